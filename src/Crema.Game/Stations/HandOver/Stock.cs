@@ -32,7 +32,7 @@ public sealed class Stock
     /// <summary>The arrangement of the items; none for a single column.</summary>
     public ItemGrid? Grid { get; init; }
 
-    public int Limit { get; internal set; } = DefaultLimit;
+    public int Limit => DefaultLimit;
 
     /// <summary>The items that lie here and those that are flying in.</summary>
     public int Count => Items.Count + inbound.Count;
