@@ -85,7 +85,7 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
             guest.foodOrder.Remove(item.itemType);
 
         // The balloon counts down as items land, so each carries the order as it stands without it.
-        var rest = guest.foodOrder.Count > 0 ? guest.OrderText().ToString() : null;
+        var rest = guest.foodOrder.Count > 0 ? OrderText.Of(guest.foodOrder, Game.StageIndex) : null;
         item.Object.Rotation = Quaternion.Identity;
         item.FlyTo(Serving.LandingPoint(guest), () => Land(item, guest, rest));
         return true;
