@@ -6,7 +6,7 @@ public sealed class DriveCarCounterData : StationData
     /// <summary>The cashier's seconds per package, at every grade.</summary>
     public required float WorkerSellTimer { get; init; }
 
-    public AbilityTable SellPrice { get; } = new([0, 10, 20, 30, 40]);
+    public GradeTable SellPrice { get; } = new([0, 10, 20, 30, 40]);
 
     protected override void LoadAbilities(UpgradableObjectData row) =>
         SellPrice.Load(row, EAbilityType.IncreaseSellPrice_Point);

@@ -1,5 +1,3 @@
-using Module.Statics;
-
 namespace Crema.Stations;
 
 public sealed partial class MoneyArea

@@ -4,7 +4,7 @@ namespace Crema.Stations;
 
 /// <summary>One ability of a station by level. The sheet says how many levels exist, the built-in values what they are.</summary>
 /// <param name="warning">Logged with the stray value when one is repaired; none to repair silently.</param>
-public sealed class AbilityTable(float[] builtIn, string? warning = null)
+public sealed class GradeTable(float[] builtIn, string? warning = null)
 {
     /// <summary>The built-in values. A station's are the same in every A/B ability style.</summary>
     public float[] BuiltIn => builtIn;
