@@ -72,6 +72,20 @@ public partial class SceneObject
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>Local space to the parent's space.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(localRotation);
+            local.X *= localScale.X;
+            local.Y *= localScale.Y;
+            local.Z *= localScale.Z;
+            local.Translation = localPosition;
+            return local;
+        }
+    }
+
     /// <summary>Local space to world space.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
@@ -101,12 +115,7 @@ public partial class SceneObject
 
     void RebuildMatrix()
     {
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
-        local.Z *= localScale.Z;
-        local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         isMatrixStale = false;
     }
 

@@ -83,6 +83,7 @@ public partial class SceneObject : Entity
         Unlink();
         Link(parent);
         MarkMoved();
+        OnParentChanged();
         if (keepWorldPlacement)
             SetWorldPlacement(placement.Position, placement.Rotation, placement.Scale);
         RefreshActivity();
@@ -96,6 +97,12 @@ public partial class SceneObject : Entity
         Link(parent);
     }
 
+    public void SetAsFirstSibling()
+    {
+        Parent?.children.Remove(this);
+        Parent?.children.Insert(0, this);
+    }
+
     /// <summary>Hands a message to every receiver on this object.</summary>
     public void SendMessage(string message, string argument = "")
     {
@@ -104,6 +111,8 @@ public partial class SceneObject : Entity
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    private protected virtual void OnParentChanged() { }
 
     void Link(SceneObject? parent)
     {

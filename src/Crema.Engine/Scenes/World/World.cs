@@ -10,6 +10,7 @@ public sealed class World : IDisposable
 
     readonly Queue<(string Target, string Message, string Argument)> messages = [];
     readonly TriggerSystem triggers = new();
+    readonly InterfaceSystem canvases = new();
     object?[] slots = [];
 
     /// <summary>Creates a world and makes it the current one of this thread.</summary>
@@ -74,6 +75,7 @@ public sealed class World : IDisposable
         current = this;
         Clock.Advance(frameTime);
         Input.BeginFrame();
+        canvases.Step();
         DeliverMessages();
         Scene.RunStartSteps();
         while (Clock.TryTakeFixedStep())
