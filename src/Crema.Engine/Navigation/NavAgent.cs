@@ -1,0 +1,6 @@
+namespace Crema.Navigation;
+
+public sealed class NavAgent : Tracked<NavAgent>
+{
+    internal static void StepAll(float delta) { }
+}

@@ -1,0 +1,4 @@
+namespace Crema.Routines;
+
+/// <summary>Yield it to resume when everything has moved for this frame.</summary>
+public sealed class WaitForEndOfFrame;

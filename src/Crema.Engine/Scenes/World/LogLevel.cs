@@ -1,0 +1,8 @@
+namespace Crema.Scenes;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

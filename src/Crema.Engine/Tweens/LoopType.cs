@@ -1,0 +1,10 @@
+namespace Crema.Tweens;
+
+public enum LoopType
+{
+    /// <summary>Every loop plays from the start.</summary>
+    Restart,
+
+    /// <summary>Every other loop plays backwards.</summary>
+    Yoyo,
+}

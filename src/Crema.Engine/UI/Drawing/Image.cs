@@ -1,0 +1,18 @@
+namespace Crema.UI;
+
+/// <summary>Shows a sprite or, without one, a card.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The shape drawn when there is no sprite: by default the bare rectangle.</summary>
+    public Card Card { get; set; } = Card.Plain;
+
+    /// <summary>Whether a sprite keeps its proportions inside the rectangle, or is stretched over it.</summary>
+    public bool PreserveAspect { get; set; } = true;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>The part of the image that is drawn, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+}

@@ -1,0 +1,11 @@
+namespace Crema.UI;
+
+/// <summary>A lone sprite in the world, centred on its object and facing the camera unless it lies in a plane.</summary>
+public sealed class SpriteRenderer() : Layer(CanvasSpace.Overlay)
+{
+    public Sprite? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The box that the sprite is fitted into, in the object's units.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+}

@@ -1,0 +1,6 @@
+namespace Crema.UI;
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnHover(bool isOver);
+}

@@ -1,0 +1,6 @@
+namespace Crema.UI;
+
+public interface IPointerDownHandler : IPointerHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}
