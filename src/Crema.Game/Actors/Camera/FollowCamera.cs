@@ -11,6 +11,8 @@ public sealed class FollowCamera : Singleton<FollowCamera>
 
     static readonly WaitForSeconds EarlierVisit = new(0.71f);
 
+    Action? arrival;
+
     /// <summary>Whether the camera belongs to the game view and not to a cutscene.</summary>
     public bool IsFollowingMode;
 
@@ -38,20 +40,21 @@ public sealed class FollowCamera : Singleton<FollowCamera>
     public void SnapToPlayer() => Object.Position = GetFollowPosition();
 
     /// <summary>Flies to a spot at once, holds, and flies back. It takes over from a visit that is running.</summary>
-    public void Visit(Vector3 spot, Action? onArrival = null) => RestartRoutine(nameof(Tour), Tour(() => spot, onArrival));
+    public void Visit(Vector3 spot, Action? onArrival = null) => StartTour(() => spot, onArrival);
 
     /// <summary>Visits an object, after giving a visit that is running the time to show its own.</summary>
     public IEnumerator VisitSoon(SceneObject target) => WhenFree(() => Visit(target.Position));
 
     /// <summary>The same visit, riding along with a guest who is on the move.</summary>
     public IEnumerator EscortSoon(SceneObject guest) =>
-        WhenFree(() => RestartRoutine(nameof(Tour), Tour(() => guest.Position, null)));
+        WhenFree(() => StartTour(() => guest.Position, null));
 
     public void CancelVisit()
     {
         if (IsVisiting)
             following = true;
         StopRoutine(nameof(Tour));
+        arrival = null;
     }
 
     protected override void OnCreate()
@@ -75,12 +78,27 @@ public sealed class FollowCamera : Singleton<FollowCamera>
             visit();
     }
 
-    IEnumerator Tour(Func<Vector3> spot, Action? onArrival)
+    // Purchases are finished on arrival, so a visit that is taken over on its way counts as having arrived.
+    void StartTour(Func<Vector3> spot, Action? onArrival)
+    {
+        Arrive();
+        arrival = onArrival;
+        RestartRoutine(nameof(Tour), Tour(spot));
+    }
+
+    void Arrive()
+    {
+        var onArrival = arrival;
+        arrival = null;
+        onArrival?.Invoke();
+    }
+
+    IEnumerator Tour(Func<Vector3> spot)
     {
         Func<Vector3> overSpot = () => spot() + Offset;
         following = false;
         yield return Glide(overSpot, FlightTime);
-        onArrival?.Invoke();
+        Arrive();
         yield return Glide(overSpot, HoldTime);
         yield return Glide(GetFollowPosition, FlightTime);
         following = true;

@@ -8,7 +8,7 @@ static class ArrowStyle
     /// <summary>Shows the configured design among <paramref name="models"/> and returns its index.</summary>
     public static int Choose(SceneObject[] models)
     {
-        var wantsSecond = RemoteConfigExtension.GetRemoteConfigValue(ConfigKey).IntValue(0) != 0;
+        var wantsSecond = ConfigKey.GetRemoteConfigValue().IntValue(0) != 0;
         var index = wantsSecond && models.Length > 1 ? 1 : 0;
         models.ShowOnly(index);
         return index;

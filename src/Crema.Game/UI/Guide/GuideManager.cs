@@ -76,7 +76,11 @@ public sealed class GuideManager : Singleton<GuideManager>
             Point(step);
     }
 
-    protected override void OnCreate() => Singletons.guideManager = this;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Singletons.guideManager = this;
+    }
 
     protected override void OnUpdate() => Hud.ActiveArrow(
         GuideArrow.Object.ActiveSelf && showGuideArrowUI && Camera.Main?.Sees(ArrowTransform.Position) == false);

@@ -1,5 +1,3 @@
-using Module.Localize;
-
 namespace Crema.UI;
 
 /// <summary>The pulsing caption of the current tutorial step.</summary>

@@ -85,7 +85,6 @@ public sealed class OnBoarding_CafeOpen : GameComponent
     {
         (mainCam, originalSize) = (camera, camera.OrthographicSize);
         IsOnBoarding = true;
-        Singletons.followCamera.CancelVisit();
         Singletons.followCamera.IsFollowingMode = false;
         camera.Object.MoveTo(doorPosition + shot.StartPos, FlightTime);
         Zoom(camera, shot.CamOrthographicSize, ZoomTime);

@@ -1,5 +1,3 @@
-using Module.Statics;
-
 namespace Crema.Zones;
 
 /// <summary>A build zone whose cost is a row of the upgradable-object table.</summary>
@@ -10,20 +8,9 @@ public abstract class TabledBuildZone : BuildZone, IUpgradableObject
 
     public string UpgradableObjectDataKey { get; init; } = "";
 
-    public UpgradableObjectData UpgradableObjectData => field ??= FindRow() ?? new UpgradableObjectData();
+    public UpgradableObjectData UpgradableObjectData => field ??= UpgradableObjectData.Find(UpgradableObjectDataKey);
 
     protected override IReadOnlyList<CostItem> CostList => createCost;
 
     public void Init() => createCost = DataParseHelper.TryParseCostItem(UpgradableObjectData, out var cost) ? cost : [];
-
-    UpgradableObjectData? FindRow()
-    {
-        if (UpgradableObjectDataKey.Length == 0)
-            return null;
-
-        var row = DataBase.Get<UpgradableObjectData>(UpgradableObjectDataKey);
-        if (row is null)
-            Log.Error($"[TableCreateArea.UpgradableObjectData.Get] 해당 정보를 찾을 수 없습니다. key: {UpgradableObjectDataKey}");
-        return row;
-    }
 }

@@ -41,8 +41,8 @@ public abstract partial class PayZone
         StopRoutine(nameof(TriggerEnter));
     }
 
-    /// <summary>Starts what standing in the zone does. A new run takes over from one that has not ended yet.</summary>
-    protected virtual void Serve() => RestartRoutine(nameof(Create), Create());
+    /// <summary>Starts what standing in the zone does.</summary>
+    protected virtual void Serve() => StartRoutine(nameof(Create), Create());
 
     protected void Deflate() => SwellTo(Vector3.One);
 
@@ -64,6 +64,7 @@ public abstract partial class PayZone
         if (!HasSomethingToSell)
             yield break;
 
+        StopRoutine(nameof(Create));
         Hold();
         SwellTo(SwollenScale);
         yield return null;
