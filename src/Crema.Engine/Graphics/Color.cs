@@ -29,6 +29,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    public static Color Unpack(uint packed) =>
+        From(new Vector4(packed & 0xFF, packed >> 8 & 0xFF, packed >> 16 & 0xFF, packed >> 24) / 255);
+
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     public static Color Lerp(Color a, Color b, float t) => From(Vector4.Lerp(a.ToVector(), b.ToVector(), t));

@@ -4,20 +4,30 @@ namespace Crema.Graphics;
 /// <remarks>For the corners a, b, c of a triangle, Cross(b - a, c - a) points out of its front.</remarks>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices, int[] indices)
+    readonly Lazy<(Vertex[] Vertices, int[] Indices, Bounds Bounds)> geometry;
+
+    public Mesh(Vertex[] vertices, int[] indices) : this(() => (vertices, indices)) { }
+
+    /// <summary>A mesh that is built when it is first looked at, which a run without a window never does.</summary>
+    public Mesh(Func<(Vertex[] Vertices, int[] Indices)> build) => geometry = new(() =>
     {
-        Vertices = vertices;
-        Indices = indices;
-        Bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
-        foreach (var vertex in vertices)
-            Bounds = Bounds.Including(vertex.Position);
-    }
+        var (vertices, indices) = build();
+        return (vertices, indices, Measure(vertices));
+    });
 
-    public Vertex[] Vertices { get; }
+    public Vertex[] Vertices => geometry.Value.Vertices;
 
-    public int[] Indices { get; }
+    public int[] Indices => geometry.Value.Indices;
 
-    public Bounds Bounds { get; }
+    public Bounds Bounds => geometry.Value.Bounds;
 
     public int TriangleCount => Indices.Length / 3;
+
+    static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (var vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 }
