@@ -4,7 +4,7 @@ namespace Crema.Core;
 public static class PlayerGate
 {
     /// <summary>The camera is with the player and no switch of cafes is pending.</summary>
-    public static bool IsOpen => !Singletons.followCamera.IsVisiting && !Singletons.gameManager.StageChangeWait;
+    public static bool IsOpen => !Singletons.followCamera.IsAway && !Singletons.gameManager.StageChangeWait;
 
     public static bool IsPlayer(SceneObject other) => other.Name.Contains("Player", StringComparison.Ordinal);
 

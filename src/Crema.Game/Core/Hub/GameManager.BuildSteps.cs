@@ -32,14 +32,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Lets the camera pay a short visit to something.</summary>
-    public void MoveCamera(SceneObject target) => StartRoutine(nameof(CameraMove), CameraMove(target));
-
-    IEnumerator CameraMove(SceneObject target)
-    {
-        yield return null;
-        if (!isLoading)
-            Camera.Visit(target);
-    }
+    public void MoveCamera(SceneObject target) => StartRoutine(Camera.VisitSoon(target));
 
     IEnumerator CheckProgress()
     {

@@ -37,7 +37,7 @@ public sealed partial class GameManager
         Sound.StopBGM();
         Camera.following = false;
         Player.ThisAgent.Enabled = false;
-        Player.footFX?.Hide();
+        Player.footFX.Hide();
         Singletons.transitionManager.TransitionClose();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class GameManager
         Camera.following = true;
         FollowTarget.ChangeTargetTrasnform(Player.Object);
         Player.ThisAgent.Enabled = true;
-        Player.footFX?.Show();
+        Player.footFX.Show();
         DressWorkers();
         ShowGuide(cameraMove: true);
         OfflineRewardCheck();

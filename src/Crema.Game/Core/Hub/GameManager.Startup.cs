@@ -1,5 +1,3 @@
-using Module.Core;
-
 namespace Crema.Core;
 
 public sealed partial class GameManager
@@ -20,6 +18,7 @@ public sealed partial class GameManager
         Singletons.gameManager = this;
         RaiseProfileStage();
         FitToDevice();
+        Taptic.Init();
         Tween.Reserve(ReservedTweens);
 
         new StaticDataManager(StageDatas).Init();
@@ -34,7 +33,7 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
-        FontManager.OnChangeFont += OnChangeFont;
+        FontManager.Instance.RegisteListener(OnChangeFont);
         OnChangeFont();
         LevelObjectSetting();
         AnnounceStage();
@@ -77,7 +76,8 @@ public sealed partial class GameManager
         Device.QualityLevel = Device.LowQuality;
     }
 
-    static void OnChangeFont() => SimpleToastMessage.SetFont(FontManager.CurrentFontAsset, FontManager.DefaultMaterial);
+    static void OnChangeFont() => SimpleToastMessage.SetFont(
+        FontManager.Instance.CurrentFontAsset, FontManager.Instance.CurrentFontDefaultMaterial);
 
     static void StartSpawners()
     {

@@ -3,8 +3,6 @@ namespace Crema.Core;
 // What the characters wear is worked out from the boosts and products in force, so no order of them leaves a stray.
 public sealed partial class GameManager
 {
-    const float SkateHeight = 0.15f;
-
     static readonly Vector3 PuffOffset = new(0, 0.5f, 0);
 
     /// <summary>Shows the gear of the timed boosts on every cafe's player, unless a product's gear replaces it.</summary>
@@ -51,7 +49,7 @@ public sealed partial class GameManager
             ShowOnly(worker.moveSpeedBoostObject, workerSpeed.Level);
             worker.ActiveSpeedParticle(workerSpeed.IsRunning);
             worker.ThisAgent.Speed = CurStageData.WorkerMoveSpeed;
-            worker.Model.LocalPosition = new Vector3(0, workerSpeed.IsRunning ? SkateHeight : 0, 0);
+            worker.ThisModel.LocalPosition = Vector3.UnitY * (workerSpeed.IsRunning ? Player.SkateHeight : 0);
         }
 
         SetWorkerMoveSpeedAnimation();

@@ -1,6 +1,3 @@
-using Module.Ads;
-using Module.Core;
-
 namespace Crema.Core;
 
 public sealed partial class GameManager

@@ -68,7 +68,7 @@ public sealed partial class GameManager
             player.EulerAngles = SaveText.ReadVector(Record.playerLastAngle, Vector3.Zero) ?? FacingCamera;
         }
 
-        Camera.Object.Position = Camera.GetFollowPosition();
+        Camera.SnapToPlayer();
         PlayerMaxCountLevel = Record.playerMaxCountLevel;
         playerMoveSpeedLevel = Record.playerMoveSpeedLevel;
         PlayerPriceUpLevel = Record.playerPriceUpLevel;

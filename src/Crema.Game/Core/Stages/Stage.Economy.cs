@@ -28,35 +28,10 @@ public sealed partial class Stage
 
     public required WorkerUpgradeData workerUpgradeData { get; init; }
 
-    public int WorkerMaxCount
-    {
-        get
-        {
-            var level = Game.WorkerMaxCountLevel;
-            if (workerData.MaxCount[level] != workerData.TempMaxCount[level])
-            {
-                WarnOfRepair("MaxCount", workerData.MaxCount[level]);
-                workerData.SetTempMaxData(level);
-            }
+    public int WorkerMaxCount =>
+        MyMath.Math.CeilToInt(workerData.MaxCountAt(Game.WorkerMaxCountLevel) * Game.WorkerCapacityBoost);
 
-            return MyMath.Math.CeilToInt(workerData.MaxCount[level] * Game.WorkerCapacityBoost);
-        }
-    }
-
-    public float WorkerMoveSpeed
-    {
-        get
-        {
-            var level = Game.WorkerMoveSpeedLevel;
-            if (workerData.MoveSpeed[level] != workerData.TempMoveSpeed[level])
-            {
-                WarnOfRepair("MoveSpeed", workerData.MoveSpeed[level]);
-                workerData.SetTempSpeedData(level);
-            }
-
-            return workerData.MoveSpeed[level] * Game.WorkerMoveSpeedBoost;
-        }
-    }
+    public float WorkerMoveSpeed => workerData.MoveSpeedAt(Game.WorkerMoveSpeedLevel) * Game.WorkerMoveSpeedBoost;
 
     /// <summary>The coins a minute that the next raise adds, after <paramref name="raises"/> earlier ones.</summary>
     public int NextOfflineRaise(int raises) =>
@@ -68,7 +43,4 @@ public sealed partial class Stage
 
     public float OfflineIncomePerMinute(int tables, int raises, int priceFactor = 1) =>
         OfflineReward * (2 * tables) * MoneyUnit * priceFactor + OfflineRaiseBonus(raises);
-
-    static void WarnOfRepair(string ability, float value) =>
-        Log.Warning(FormattableString.Invariant($"Worker {ability} {value}이므로 기본값으로 적용"));
 }

@@ -1,5 +1,3 @@
-using Kestrel.OnBoarding;
-
 namespace Crema.Core;
 
 /// <summary>One cafe: all that stands in it and all that tunes it. Only the current one is shown.</summary>
@@ -80,7 +78,7 @@ public sealed partial class Stage : GameComponent
             if (surface.HasData)
                 continue;
             Log.Warning("[Stage] The mesh of the walkable area is missing and is being built.");
-            surface.Build();
+            surface.Bake();
         }
     }
 }
