@@ -24,6 +24,9 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
     /// <summary>The canvas rectangle that holds the interface effects.</summary>
     public required SceneObject UiEffectObjectParent { get; init; }
 
+    /// <summary>First of all, since a cafe borrows its bills as soon as it is shown.</summary>
+    public override int ExecutionOrder => -200;
+
     /// <summary>The pools whose members belong to a cafe. Goods go back with the customer who holds them.</summary>
     IEnumerable<ObjectPool> CafePools =>
     [

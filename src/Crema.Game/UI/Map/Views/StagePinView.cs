@@ -37,6 +37,19 @@ public sealed class StagePinView
         ProgressCurStagePin.SetActive(isCurrent);
     }
 
+    /// <summary>Marks a cafe that is not open: a far one, the next one, or one that is ready to be opened.</summary>
+    public void ShowLocked(bool isNext, bool isReady)
+    {
+        StagePin.Hide();
+        CurStagePin.Hide();
+        ProgressCurStagePin.Hide();
+        UnLock.Hide();
+        Lock.Show();
+        ProgressLock.Show();
+        NextStagePin.SetActive(isNext && !isReady);
+        NextReadyStagePin.SetActive(isReady);
+    }
+
     public void ShowUnlocked()
     {
         NextStagePin.SetActive(false);
