@@ -70,7 +70,7 @@ public abstract class Character : GameComponent
     /// <summary>Puts the body on the nearest edge of the walkable floor; false when there is none.</summary>
     protected bool TryReturnToFloor()
     {
-        if (NavMesh.FindClosestEdge(Object.Position) is not { } edge)
+        if (!NavMesh.TryFindClosestEdge(Object.Position, out var edge))
             return false;
         PlaceAt(edge);
         return true;

@@ -31,8 +31,6 @@ public sealed class FollowCamera : Singleton<FollowCamera>
 
     public override int ExecutionOrder => FollowerOrder;
 
-    static GameManager Game => Singletons.gameManager;
-
     public static Vector2 ChangeWorldToScreen(Vector3 position) => Camera.Main?.WorldToScreen(position).XY() ?? default;
 
     public Vector3 GetFollowPosition() => Game.CurStageData.Player.Object.Position + Offset;

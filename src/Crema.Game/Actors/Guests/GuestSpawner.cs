@@ -13,10 +13,6 @@ public abstract class GuestSpawner<TSelf> : Singleton<TSelf> where TSelf : Guest
     /// <summary>The chance in percent that the next guest is a VIP. It starts from 0 again after each.</summary>
     public float VipRate { get; private set; }
 
-    protected static GameManager Game => Singletons.gameManager;
-
-    protected static Stage Stage => Game.CurStageData;
-
     /// <summary>Whether a built counter has room in its queue.</summary>
     protected abstract bool HasRoom { get; }
 

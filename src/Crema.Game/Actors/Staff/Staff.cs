@@ -56,7 +56,7 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
 
     public void StopWalking()
     {
-        ThisAgent.SetDestination(Object.Position);
+        ThisAgent.ResetPath();
         ThisAnimator.SetBool(AnimatorKeys.Run, false);
         Object.RotateTo(Rotations.Look((workplace - Object.Position) with { Y = 0 }).ToEuler(), TurnTime);
     }

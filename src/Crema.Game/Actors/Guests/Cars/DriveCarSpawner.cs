@@ -24,9 +24,9 @@ public sealed class DriveCarSpawner : GuestSpawner<DriveCarSpawner>
 
     static Vector3 Entrance => Stage.driveInPath[0].Position;
 
-    public void SpawnCar(CarType kind) => SendOff(Singletons.objectPoolManager.PopFromPool(kind, Entrance));
+    public void SpawnCar(CarType kind) => SendOff(Pools.PopFromPool(kind, Entrance));
 
-    public void SpawnCarVIP(CarVIPType kind) => SendOffVip(Singletons.objectPoolManager.PopFromPool(kind, Entrance));
+    public void SpawnCarVIP(CarVIPType kind) => SendOffVip(Pools.PopFromPool(kind, Entrance));
 
     protected override void SpawnAny() => SpawnCar(Rng.Pick(Stage.driveCarType));
 

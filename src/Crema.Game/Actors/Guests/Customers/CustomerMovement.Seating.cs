@@ -78,15 +78,24 @@ public sealed partial class CustomerMovement
         Animator.SetBool(AnimatorKeys.BarSit, false);
     }
 
+    static void PutDown(Item item, Table table)
+    {
+        item.AttachTo(table.ItemParent);
+        item.SlideToCentre();
+        table.GetItems.Add(item);
+        table.ItemReposition();
+    }
+
     IEnumerator FoodToTable(Table table)
     {
         if (customer.GetItems.Count == 0)
             yield break;
         table.SetFood();
+        Action<Item> serve = item => PutDown(item, table);
         while (customer.GetItems.TakeTop() is { } item)
         {
             item.Object.Rotation = Quaternion.Identity;
-            table.Receive(item);
+            item.FlyOnto(table.ItemParent, table.GetItems.Height(), serve);
             yield return BetweenItems;
         }
 
@@ -109,8 +118,7 @@ public sealed partial class CustomerMovement
     {
         if (seat is { } held)
         {
-            held.Chair.isCustomer = false;
-            held.Chair.chairObject.Show();
+            held.Chair.Vacate();
             held.Table.customerList.Remove(customer);
             if (Game.selectedTable == held.Table)
                 Game.selectedTable = null;

@@ -35,11 +35,11 @@ public sealed class CustomerSpawner : GuestSpawner<CustomerSpawner>
             SpawnWithHeadStart(kind);
         }
 
-        SendOff(Singletons.objectPoolManager.PopFromPool(kind, Entrance));
+        SendOff(Pools.PopFromPool(kind, Entrance));
     }
 
     public void SpawnCustomerVIP(CustomerVIPType kind) =>
-        SendOffVip(Singletons.objectPoolManager.PopFromPool(kind, Entrance));
+        SendOffVip(Pools.PopFromPool(kind, Entrance));
 
     protected override void SpawnAny() => SpawnCustomer(Rng.Pick(Stage.customerType));
 
@@ -59,7 +59,7 @@ public sealed class CustomerSpawner : GuestSpawner<CustomerSpawner>
             return;
         var corner = lane[lane.LastStretch];
         var back = (corner - lane[lane.LastStretch + 1]).Normalized();
-        var guest = Singletons.objectPoolManager.PopFromPool(kind, corner + back * HeadStartDistance);
+        var guest = Pools.PopFromPool(kind, corner + back * HeadStartDistance);
         guest.Require<Customer>().wavepointIndex = lane.LastStretch;
         SendOff(guest);
     }
