@@ -40,7 +40,7 @@ public sealed partial class GameManager
         if (kind == ADObject.Money)
         {
             var units = (long)CurStageData.AdMoneyValue * (zone.boostLevel + 1) * Math.Max(CountActiveTables(), 1);
-            Helper.SetCountText(zone.boostInfoText, int.CreateSaturating(units * PriceDouble * CurStageData.MoneyUnit));
+            Helper.SetCountText(int.CreateSaturating(units * PriceDouble * CurStageData.MoneyUnit), zone.boostInfoText);
             return;
         }
 

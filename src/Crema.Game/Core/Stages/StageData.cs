@@ -27,5 +27,5 @@ public sealed class StageData : IUpgradableObject
     public CostItem? GetPackageCostItem() => driveCarCoffeePrice is [var first, ..] ? first : null;
 
     static List<CostItem> PriceIn(UpgradableObjectData row) =>
-        DataParseHelper.TryParseCostItem(row, out var price) ? price : [];
+        DataParseHelper.TryParseCostItem(row, out List<CostItem>? price) ? price : [];
 }
