@@ -1,1 +1,3 @@
-return 0;
+using Crema.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

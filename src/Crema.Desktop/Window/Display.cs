@@ -5,7 +5,7 @@ namespace Crema.Desktop;
 /// <summary>Raylib crashes when it cannot open its window, so on Linux the X server is asked first.</summary>
 internal static partial class Display
 {
-    const string X11 = "libX11.so.6", Glx = "libGL.so.1";
+    public const string X11 = "libX11.so.6", Glx = "libGL.so.1";
 
     public static void EnsureAvailable()
     {

@@ -7,25 +7,32 @@ namespace Crema.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Crema";
-    const int SmallestSide = 240;
+
+    /// <summary>The share of the display that a window of no given size may take.</summary>
+    const float LargestShare = 0.9f;
 
     readonly SceneRenderer renderer;
 
+    /// <param name="size">In pixels; nothing for a size that suits the display's density.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height, bool waitsForDisplay = false)
+    public GameWindow(WindowSize? size, bool waitsForDisplay = false)
     {
         Display.EnsureAvailable();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
-            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        var (width, height) = size ?? WindowSize.Default;
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
             throw new StartupException("cannot open a window with OpenGL 3.3");
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Raylib.SetWindowMinSize(WindowSize.SmallestSide, WindowSize.SmallestSide);
+        if (size is null && !OperatingSystem.IsMacOS())
+            GrowWithDensity();
         renderer = new SceneRenderer(Stats);
     }
 
@@ -75,5 +82,21 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Only macOS measures windows in points; elsewhere they are in pixels, however small those are.
+    void GrowWithDensity()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = display * LargestShare / Size;
+        var scale = Math.Min(Raylib.GetWindowScaleDPI().X, Math.Min(room.X, room.Y));
+        if (scale <= 1)
+            return;
+
+        var size = Size * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (display - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 }
