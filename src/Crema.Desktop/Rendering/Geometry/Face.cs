@@ -11,14 +11,15 @@ internal readonly record struct Face(Triangle Corners, Vector3 Normal)
 
     static Face[] Measure(Mesh mesh)
     {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         var faces = new Face[mesh.TriangleCount];
         for (var i = 0; i < faces.Length; i++)
         {
-            var corners = new Triangle(mesh.Indices[i * 3], mesh.Indices[i * 3 + 1], mesh.Indices[i * 3 + 2]);
-            var origin = mesh.Vertices[corners.A].Position;
+            var corners = new Triangle(indices[i * 3], indices[i * 3 + 1], indices[i * 3 + 2]);
+            var origin = vertices[corners.A].Position;
             faces[i] = new Face(
                 corners,
-                Vector3.Cross(mesh.Vertices[corners.B].Position - origin, mesh.Vertices[corners.C].Position - origin));
+                Vector3.Cross(vertices[corners.B].Position - origin, vertices[corners.C].Position - origin));
         }
 
         return faces;

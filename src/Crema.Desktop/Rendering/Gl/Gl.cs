@@ -9,7 +9,7 @@ internal static unsafe class Gl
     public const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5;
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBit = 0x4000, DepthBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601;
+    public const int MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601;
     public const int WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const uint Triangles = 4, Add = 0x8006, Max = 0x8008, Renderer = 0x1F01;
@@ -48,6 +48,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, float*, void>)Find("glUniformMatrix4fv");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> Blit =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
 
     static readonly delegate* unmanaged<uint, nint> GetString =
         (delegate* unmanaged<uint, nint>)Find("glGetString");

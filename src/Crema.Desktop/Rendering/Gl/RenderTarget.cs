@@ -50,7 +50,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Resize(source.Width, source.Height);
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source.framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, (int)(holdsDepth ? Gl.DepthBit : Gl.ColorBit));
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
         Bind();
     }
 

@@ -6,7 +6,7 @@ namespace Crema.Desktop;
 /// How much of the sky is hidden around each point of the lit area: it darkens corners and the floor under things.
 /// Each channel holds the blurred outline of all that rises above one of four heights.
 /// </summary>
-internal sealed class OcclusionMap : IDisposable
+internal sealed unsafe class OcclusionMap : IDisposable
 {
     /// <summary>In metres.</summary>
     const float BlurRadius = 0.75f;

@@ -7,10 +7,10 @@
 #endif
 
 // The centroid keeps an edge pixel from reading beyond a thin triangle, which would sparkle.
-noperspective centroid VARYING vec4 paint;
-noperspective centroid VARYING vec3 facing;
-noperspective VARYING vec3 inShadowMap;
-noperspective VARYING vec3 inOcclusionMap;
+centroid VARYING vec4 paint;
+centroid VARYING vec3 facing;
+VARYING vec3 inShadowMap;
+VARYING vec3 inOcclusionMap;
 flat VARYING vec2 finish;
 
 #ifdef VERTEX
