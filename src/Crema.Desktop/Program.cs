@@ -1,0 +1,3 @@
+using Crema.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,0 +1,78 @@
+namespace Crema.Desktop;
+
+/// <summary>
+/// Many meshes merged into one. Under software GL this is far cheaper than instancing, and because the rays of the
+/// camera and of the sun are parallel, the half of the triangles that face away can be left out as well.
+/// </summary>
+internal sealed class MeshBatch
+{
+    /// <summary>Keeps out faces that are edge-on, which cover no pixel.</summary>
+    const float Facing = -1e-9f;
+
+    public Scratch<WorldVertex> Vertices { get; } = new();
+
+    /// <summary>The triangles that face the camera.</summary>
+    public Scratch<Triangle> Seen { get; } = new();
+
+    /// <summary>The triangles that face the sun.</summary>
+    public Scratch<Triangle> Casting { get; } = new();
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        Seen.Clear();
+        Casting.Clear();
+    }
+
+    public void Add(in Placement placed, in View view, bool isSeen, bool casts)
+    {
+        if (!Matrix4x4.Invert(placed.Matrix, out var toLocal))
+            return;
+
+        var faces = Face.AllOf(placed.Mesh);
+        if (isSeen)
+            AddFacing(faces, Vector3.TransformNormal(view.Forward, toLocal), Seen);
+        if (casts)
+            AddFacing(faces, Vector3.TransformNormal(view.Sunlight, toLocal), Casting);
+        AddVertices(placed, Matrix4x4.Transpose(toLocal));
+    }
+
+    static uint Tinted(uint color, uint tint)
+    {
+        uint Channel(int shift) => ((color >> shift & 0xFF) * ((tint >> shift & 0xFF) + 1)) >> 8 << shift;
+        return Channel(0) | Channel(8) | Channel(16) | Channel(24);
+    }
+
+    void AddFacing(Face[] faces, Vector3 ray, Scratch<Triangle> triangles)
+    {
+        var room = triangles.Reserve(faces.Length);
+        var (first, kept) = (Vertices.Count, 0);
+        ray = Vector3.Normalize(ray);
+        foreach (ref readonly var face in faces.AsSpan())
+        {
+            // Writing every face and counting only some spares a branch that cannot be predicted.
+            room[kept] = new Triangle(first + face.Corners.A, first + face.Corners.B, first + face.Corners.C);
+            kept += Vector3.Dot(face.Normal, ray) < Facing ? 1 : 0;
+        }
+
+        triangles.Count += kept;
+    }
+
+    void AddVertices(in Placement placed, Matrix4x4 normalMatrix)
+    {
+        var (source, matrix, tint) = (placed.Mesh.Vertices, placed.Matrix, placed.Tint.Packed);
+        var surface = new Color(placed.Material.Gloss, placed.Material.IsUnlit ? 1 : 0, 0).Packed;
+        var room = Vertices.Reserve(source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            room[i] = new WorldVertex(
+                Vector3.Transform(vertex.Position, matrix),
+                Vector3.TransformNormal(vertex.Normal, normalMatrix),
+                tint == uint.MaxValue ? vertex.Color : Tinted(vertex.Color, tint),
+                surface);
+        }
+
+        Vertices.Count += source.Length;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Crema.Desktop;
+
+/// <summary>The language that the player's system speaks.</summary>
+internal static class SystemLocale
+{
+    static readonly string[] VariablesByRank = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public static string Language()
+    {
+        var locale = OperatingSystem.IsLinux()
+            ? VariablesByRank.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is [_, ..])
+            : CultureInfo.CurrentUICulture.Name;
+        return ToTag(locale ?? "");
+    }
+
+    /// <summary>Turns a locale such as "pt_BR.UTF-8" into a tag such as "pt-BR".</summary>
+    public static string ToTag(string locale) =>
+        locale.Split(':', '.', '@')[0].Replace('_', '-') is var tag and not ("" or "C" or "POSIX") ? tag : "en";
+}

@@ -1,0 +1,102 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Crema.Desktop;
+
+/// <summary>The one window of the process. It shows whichever world it is handed, whenever it is asked to.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Crema";
+
+    /// <summary>The share of the display that a window of no given size may take.</summary>
+    const float LargestShare = 0.9f;
+
+    readonly SceneRenderer renderer;
+
+    /// <param name="size">In pixels; nothing for a size that suits the display's density.</param>
+    /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(WindowSize? size, bool waitsForDisplay = false)
+    {
+        Display.EnsureAvailable();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        var (width, height) = size ?? WindowSize.Default;
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("cannot open a window with OpenGL 3.3");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.SmallestSide, WindowSize.SmallestSide);
+        if (size is null && !OperatingSystem.IsMacOS())
+            GrowWithDensity();
+        renderer = new SceneRenderer(Stats);
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>The drawing area in pixels, which a dense display has more of than the window has points.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Draws this thread's current world and shows it.</summary>
+    public void Draw()
+    {
+        renderer.Draw(Size);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
+    public void DrawEmpty()
+    {
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws this thread's current world into a PNG file.</summary>
+    public unsafe void SaveScreenshot(string path)
+    {
+        path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
+        renderer.Draw(Size);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        try
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var picture = new SKPixmap(format, (nint)pixels);
+            using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+            File.WriteAllBytes(path, png is null ? throw new IOException($"Cannot encode {path}.") : png.AsSpan());
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Only macOS measures windows in points; elsewhere they are in pixels, however small those are.
+    void GrowWithDensity()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = display * LargestShare / Size;
+        var scale = Math.Min(Raylib.GetWindowScaleDPI().X, Math.Min(room.X, room.Y));
+        if (scale <= 1)
+            return;
+
+        var size = Size * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (display - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
