@@ -7,7 +7,7 @@ public static class PopupAds
     public const float EarlyInterstitialDelay = 1.25f;
 
     /// <summary>Whether the channel wants the interstitial when a popup opens, not when it is dismissed.</summary>
-    public static bool InterstitialsComeEarly => CoreManager.Instance.GetChannel().Contains("oppo");
+    public static bool InterstitialsComeEarly => SDKManager.Channel.Contains("oppo");
 
     public static void Show()
     {

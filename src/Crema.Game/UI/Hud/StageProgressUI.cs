@@ -80,7 +80,7 @@ public sealed class StageProgressUI : GameComponent
         ShowProgress();
         punch.Restart();
         SliderBackground.FillTo(value, LeadTime).Delay(delay);
-        Slider.SlideTo(value, RiseTime).Ease(Ease.Linear).Delay(delay + LeadTime)
+        Slider.ValueTo(value, RiseTime).Ease(Ease.Linear).Delay(delay + LeadTime)
             .OnUpdate(ShowPercent)
             .OnComplete(ShowSettledPercent);
     }

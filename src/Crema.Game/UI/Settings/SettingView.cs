@@ -71,11 +71,11 @@ public sealed class SettingView : SettingView_Base
 
     void ShowChannelExtras()
     {
-        var channel = CoreManager.Instance.GetChannel();
+        var channel = SDKManager.Channel;
         var (isVivo, isOppo) = (channel.Contains("vivo"), channel.Contains("oppo"));
         feedBakObj.Object.SetActive(isVivo || isOppo);
         if (isVivo || isOppo)
-            feedBakObj.Text = LocaleKey.Contact_Email.Locale() + SDKManager.GetCompany();
+            feedBakObj.Text = LocaleKey.Setting_Contact.Locale() + SDKManager.GetCompany();
         if (!isVivo)
             moreGameObj.SetActive(isOppo);
     }

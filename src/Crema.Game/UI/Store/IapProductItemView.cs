@@ -21,8 +21,6 @@ public sealed class IapProductItemView : IapProductItemView_Base
     public required string adType { get; init; }
     public bool IsAutoClose { get; init; }
 
-    static GameManager Game => Singletons.gameManager;
-
     bool IsOnSale => ProductName is EProductName.growthoffer or EProductName.premiumpro;
 
     public static void AddGameMoney(int amount)
@@ -49,14 +47,14 @@ public sealed class IapProductItemView : IapProductItemView_Base
     public void ShowHasEffect()
     {
         if (IsOnSale)
-            Singletons.uiManager.MoneyEffector.Play(BurstIcons, spreadPoint: BTN_TryBuy.Object);
+            UI.MoneyEffector.Play(BurstIcons, spreadPoint: BTN_TryBuy.Object);
     }
 
     protected override void OnCreate() => BTN_TryBuy.Clicked += () => OnButtonEvent(BTN_TryBuy);
 
     protected override void OnStart()
     {
-        LocaleHelper.Localize(ProductPriceText, LocaleKey.Get);
+        LocaleHelper.Localize(ProductPriceText, LocaleKey.Shop_Obtain);
 
         // The click that opened the store must not buy anything.
         lockedButtons = true;
@@ -84,7 +82,7 @@ public sealed class IapProductItemView : IapProductItemView_Base
         Invoke(() => Game.EndProduct(doublesPlayer: isPremium), Game.BoostTime);
         AddGameMoney(isPremium ? PremiumProCoins : GrowthOfferCoins);
         SDKManager.IsSinglePanel = true;
-        Singletons.uiManager.ShowProductCountdown(Game.BoostTime);
+        UI.ShowProductCountdown(Game.BoostTime);
 
         ShowAvailable(false);
         Countdown.Start(coldTimeImage, coldTimeText, CooldownFactor * Game.BoostTime)
