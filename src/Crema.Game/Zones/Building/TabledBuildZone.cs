@@ -8,7 +8,8 @@ public abstract class TabledBuildZone : BuildZone, IUpgradableObject
 
     public string UpgradableObjectDataKey { get; init; } = "";
 
-    public UpgradableObjectData UpgradableObjectData => field ??= UpgradableObjectData.Find(UpgradableObjectDataKey);
+    public UpgradableObjectData UpgradableObjectData =>
+        field ??= UpgradableObjectData.Find(UpgradableObjectDataKey, "[TableCreateArea.UpgradableObjectData.Get]");
 
     protected override IReadOnlyList<CostItem> CostList => createCost;
 
