@@ -6,9 +6,9 @@ namespace Crema.Screens;
 public sealed record TextStyle(float Size, Color Color, TextMaterial Material)
 {
     public static readonly TextMaterial Outlined =
-        new() { Weight = 0.014f, OutlineWidth = 0.095f, OutlineColor = Swatch.Ink, Drop = 0.06f };
+        new() { Weight = 0.007f, OutlineWidth = 0.095f, OutlineColor = Swatch.Ink, Drop = 0.06f };
 
-    public static readonly TextMaterial Heavy = new() { Weight = 0.014f };
+    public static readonly TextMaterial Heavy = new() { Weight = 0.007f };
 
     /// <summary>White and outlined: popup titles and big numbers.</summary>
     public static readonly TextStyle Title = new(38, Swatch.White, Outlined);

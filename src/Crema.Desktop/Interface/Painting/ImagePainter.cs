@@ -3,8 +3,8 @@ namespace Crema.Desktop;
 /// <summary>Draws sprites and cards.</summary>
 internal sealed class ImagePainter(QuadBatch batch, SpriteCache sprites)
 {
-    /// <summary>A lip is its face in cool shade.</summary>
-    static readonly Color LipShade = new(0.74f, 0.72f, 0.78f, 1);
+    /// <summary>A lip is its face in warm shade.</summary>
+    static readonly Color LipShade = new(0.82f, 0.73f, 0.66f);
 
     public void Draw(in Pen pen, Image image)
     {
