@@ -11,7 +11,7 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
     readonly ContactShades shades = new(stats);
     readonly ShadowMap shadows = new();
     readonly OcclusionMap occlusion = new(stats);
-    //UI readonly InterfaceRenderer overlay = new();
+    readonly InterfaceRenderer overlay = new();
     SurfaceShader? surfaces;
     LitArea area;
 
@@ -24,8 +24,8 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
         else
             ClearWindow(pixels);
 
-        //UI overlay.DrawOnScreen(pixels);
-        //UI stats.Count(overlay.DrawCalls, overlay.Triangles);
+        overlay.DrawOnScreen(pixels);
+        stats.Count(overlay.DrawCalls, overlay.Triangles);
     }
 
     public void Dispose()
@@ -35,7 +35,7 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
         shades.Dispose();
         shadows.Dispose();
         occlusion.Dispose();
-        //UI overlay.Dispose();
+        overlay.Dispose();
         surfaces?.Dispose();
     }
 
@@ -63,7 +63,7 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
         scenery.Draw(view);
 
         Rlgl.EnableColorBlend();
-        //UI overlay.DrawInWorld(view.Camera.ViewProjection, pixels);
+        overlay.DrawInWorld(view.Camera.ViewProjection, pixels);
 
         Rlgl.DisableDepthMask();
         shader.Use();
