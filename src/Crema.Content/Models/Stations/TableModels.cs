@@ -8,7 +8,7 @@ public static class TableModels
     public static readonly Mesh Tray = Shape.Of(m =>
         m.Extrude(default, 0.015f, Coffee.Lighter(0.25f), Outlines.RoundedRectangle(new(0.66f, 0.56f), 0.1f, 1)));
 
-    public static float TopHeight(TableKind kind) => kind == TableKind.Bar ? 0.85f : 0.62f;
+    public static float TopHeight(TableKind kind) => kind == TableKind.Bar ? 0.92f : 0.7f;
 
     public static Vector2 TopSize(TableKind kind) => kind switch
     {
@@ -75,10 +75,10 @@ public static class TableModels
 
     static void Chair(Modeller m, CafeTheme theme)
     {
-        var (frame, cushion, back) = (MetalOf(theme), theme.Accent, new Vector3(0, 0.62f, -0.23f));
-        Legs(m, new(0.18f), 0.27f, 0.06f, frame);
-        m.Block(new(0, 0.25f, 0), new(0.5f, 0.1f, 0.5f), cushion, 0.045f)
-            .Mirrored(post => post.Block(new(0.16f, 0.3f, -0.23f), new(0.05f, 0.3f, 0.05f), frame));
+        var (frame, cushion, back) = (MetalOf(theme), theme.Accent, new Vector3(0, 0.68f, -0.25f));
+        Legs(m, new(0.18f), 0.34f, 0.06f, frame);
+        m.Block(new(0, 0.32f, 0), new(0.5f, 0.1f, 0.5f), cushion, 0.045f)
+            .Mirrored(post => post.Block(new(0.16f, 0.34f, -0.25f), new(0.05f, 0.3f, 0.05f), frame));
         _ = theme.Style switch
         {
             CafeStyle.Harbour => m.At(back, new(90, 0, 0), buoy => buoy.Torus(default, 0.17f, 0.065f, Paper, 10, 4)),
@@ -98,15 +98,15 @@ public static class TableModels
     ];
 
     static void Stool(Modeller m, CafeTheme theme) => m
-        .Lathe(default, MetalOf(theme), 8, (0.22f, 0), (0.05f, 0.07f), (0.05f, 0.46f))
+        .Lathe(default, MetalOf(theme), 8, (0.22f, 0), (0.05f, 0.07f), (0.05f, 0.53f))
         .Lathe(default, MetalOf(theme), 8, (0.17f, 0.2f), (0.17f, 0.24f), (0, 0.24f))
-        .Cylinder(new(0, 0.44f, 0), 0.25f, 0.11f, theme.Accent, 10, 0.04f)
-        .Box(new(0, 0.62f, -0.22f), new(0.34f, 0.14f, 0.06f), theme.Primary, 0.025f);
+        .Cylinder(new(0, 0.51f, 0), 0.25f, 0.11f, theme.Accent, 10, 0.04f)
+        .Box(new(0, 0.68f, -0.24f), new(0.34f, 0.14f, 0.06f), theme.Primary, 0.025f);
 
     static void Sofa(Modeller m, CafeTheme theme) => m
         .Block(default, new(1.6f, 0.2f, 0.56f), theme.Primary.Darker(0.25f))
         .Block(new(0, 0.1f, -0.3f), new(1.7f, 0.66f, 0.2f), theme.Primary, 0.09f)
         .Mirrored(side => side
-            .Block(new(0.37f, 0.19f, 0.03f), new(0.72f, 0.16f, 0.56f), theme.Accent, 0.06f)
+            .Block(new(0.37f, 0.19f, 0.03f), new(0.72f, 0.19f, 0.56f), theme.Accent, 0.06f)
             .Block(new(0.8f, 0.05f, 0), new(0.15f, 0.44f, 0.6f), theme.Primary, 0.07f));
 }

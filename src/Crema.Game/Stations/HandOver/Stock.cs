@@ -61,7 +61,13 @@ public sealed class Stock
     public Item? TakeTop() => Items.TakeTop();
 
     /// <summary>Lets an item fly from wherever it is onto the top of the stack.</summary>
-    public void Receive(Item item) => inbound.FlyOnto(item, Parent, Count * item.itemSizeY);
+    public void Receive(Item item)
+    {
+        if (Grid is { } grid)
+            inbound.FlyTo(item, Parent.TransformPoint(grid.PlaceOf(item, Count)));
+        else
+            inbound.FlyOnto(item, Parent, Count * item.itemSizeY);
+    }
 
     /// <summary>Puts new items on the stack without a flight, until it holds <paramref name="count"/>.</summary>
     public void FillTo(int count)
@@ -101,7 +107,8 @@ public sealed class Stock
     void Land(Item item)
     {
         item.AttachTo(Parent);
-        item.SlideToCentre();
+        if (Grid is null)
+            item.SlideToCentre();
         Items.Add(item);
         LayOut();
         if (inbound.Count == 0)

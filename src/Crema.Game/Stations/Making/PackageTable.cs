@@ -5,7 +5,7 @@ public sealed partial class PackageTable : Station, IStation
 {
     public required PackageTableData Data { get; init; }
 
-    public required Animator sellBoardAnimator { get; init; }
+    public Animator? sellBoardAnimator { get; init; }
 
     /// <summary>The packer. While it is shown the table packs by itself.</summary>
     public required SceneObject workerObject { get; init; }
@@ -25,13 +25,18 @@ public sealed partial class PackageTable : Station, IStation
 
     public ItemType itemType { get; init; } = ItemType.CoffeePackage;
 
+    /// <summary>The arrangement of the coffee; none for a single column.</summary>
+    public ItemGrid? InputGrid { get; init; }
+
+    public ItemGrid? OutputGrid { get; init; }
+
     public int Level { get; set; }
 
     /// <summary>The coffee that waits to be packed.</summary>
-    public Stock Input => field ??= new Stock(ingredientType, ingredientsTransform);
+    public Stock Input => field ??= new Stock(ingredientType, ingredientsTransform) { Grid = InputGrid };
 
     /// <summary>The finished packages.</summary>
-    public Stock Output => field ??= new Stock(itemType, itemsTransform);
+    public Stock Output => field ??= new Stock(itemType, itemsTransform) { Grid = OutputGrid };
 
     public List<Item> StorageIngredients => Input.Items;
 
@@ -107,7 +112,7 @@ public sealed partial class PackageTable : Station, IStation
     protected override void OnEnable()
     {
         base.OnEnable();
-        sellBoardAnimator.SetBool(StationKeys.On, true);
+        sellBoardAnimator?.SetBool(StationKeys.On, true);
         workerAnimator.SetBool(StationKeys.Work, false);
         coffeeTray.Object.Hide();
         StartRoutine(nameof(Reposition), Reposition(LayOutStocks));

@@ -16,7 +16,7 @@ public abstract class Node : GameComponent
     public UpgradeArea? upgradeArea { get; set; }
 
     /// <summary>The tutorial step from which the upgrade zone may be shown.</summary>
-    public int upgradeAreaActiveGuideIndex { get; init; }
+    public int upgradeAreaActiveGuideIndex { get; set; }
 
     public Vector3 positionOffset { get; init; }
 

@@ -18,9 +18,9 @@ public sealed class Counter : StaffedCounter<Customer>, IStation
     /// <summary><see cref="ItemType.Total"/> at a counter that sells no food.</summary>
     public ItemType foodType { get; init; } = ItemType.Total;
 
-    public Stock CoffeeStock => field ??= new Stock(coffeeType, CoffeeParent, claim);
+    public Stock CoffeeStock => field ??= new Stock(coffeeType, CoffeeParent, claim) { Grid = StockGrid };
 
-    public Stock FoodStock => field ??= new Stock(foodType, FoodParent, claim);
+    public Stock FoodStock => field ??= new Stock(foodType, FoodParent, claim) { Grid = StockGrid };
 
     public List<Customer> customerList => Queue;
 

@@ -9,7 +9,7 @@ public sealed class DriveCarCounter : StaffedCounter<Car>, IStation
 
     public ItemType itemType { get; init; } = ItemType.CoffeePackage;
 
-    public Stock Stock => field ??= new Stock(itemType, ItemParent);
+    public Stock Stock => field ??= new Stock(itemType, ItemParent) { Grid = StockGrid };
 
     public List<Car> carList => Queue;
 

@@ -12,6 +12,9 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
 
     public SceneObject? storageGuideObject { get; init; }
 
+    /// <summary>The arrangement of each stack; none for a single column.</summary>
+    public ItemGrid? StockGrid { get; init; }
+
     public int Level { get; set; }
 
     public int MaxItemValue => Stock.DefaultLimit;
