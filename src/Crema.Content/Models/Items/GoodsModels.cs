@@ -1,3 +1,4 @@
+using Crema.Shapes;
 using static Crema.Models.Finish;
 
 namespace Crema.Models;

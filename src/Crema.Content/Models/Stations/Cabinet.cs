@@ -1,3 +1,5 @@
+using Crema.Cafes;
+using Crema.Shapes;
 using static Crema.Models.Finish;
 
 namespace Crema.Models;

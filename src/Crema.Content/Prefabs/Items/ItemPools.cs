@@ -1,3 +1,6 @@
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>The pools of everything that is carried, bought or left behind.</summary>

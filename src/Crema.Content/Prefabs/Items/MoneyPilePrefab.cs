@@ -1,3 +1,5 @@
+using Crema.Models;
+
 namespace Crema.Prefabs;
 
 /// <summary>A pile of bills. It is hidden until there is money in it.</summary>

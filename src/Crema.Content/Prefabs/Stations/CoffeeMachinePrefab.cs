@@ -1,3 +1,7 @@
+using Crema.Cafes;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>The slot of a machine that makes a drink or a food. It shakes and steams while it works.</summary>

@@ -1,3 +1,6 @@
+using Crema.Cafes;
+using Crema.Models;
+
 namespace Crema.Prefabs;
 
 /// <summary>What the indoor counter and the drive-through share: the furniture, both spots, the cashier and the pile.</summary>

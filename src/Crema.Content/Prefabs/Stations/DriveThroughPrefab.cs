@@ -1,3 +1,6 @@
+using Crema.Cafes;
+using Crema.Icons;
+
 namespace Crema.Prefabs;
 
 /// <summary>The slot of a drive-through counter.</summary>

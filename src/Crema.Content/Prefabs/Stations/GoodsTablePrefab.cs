@@ -1,3 +1,7 @@
+using Crema.Cafes;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>A stand of souvenirs.</summary>

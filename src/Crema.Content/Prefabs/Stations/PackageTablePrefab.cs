@@ -1,3 +1,8 @@
+using Crema.Cafes;
+using Crema.Icons;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>The slot of a package table, with its packer behind it.</summary>

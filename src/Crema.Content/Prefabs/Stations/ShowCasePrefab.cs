@@ -1,3 +1,7 @@
+using Crema.Cafes;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>A show case: customers stand at its front, the player behind it.</summary>

@@ -1,3 +1,7 @@
+using Crema.Models;
+using Crema.Screens;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>The pieces that stations have in common.</summary>

@@ -1,3 +1,7 @@
+using Crema.Cafes;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>A dining table with its seats and its pile of tips.</summary>

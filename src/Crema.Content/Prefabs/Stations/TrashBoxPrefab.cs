@@ -1,3 +1,7 @@
+using Crema.Cafes;
+using Crema.Models;
+using Crema.Shapes;
+
 namespace Crema.Prefabs;
 
 /// <summary>A trash can with its lid propped open.</summary>
