@@ -1,3 +1,4 @@
+using Crema.Icons;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -7,6 +8,7 @@ namespace Crema.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Crema";
+    const int IconSide = 128;
 
     /// <summary>The share of the display that a window of no given size may take.</summary>
     const float LargestShare = 0.9f;
@@ -37,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WindowSize.SmallestSide, WindowSize.SmallestSide);
         if (size is null && !OperatingSystem.IsMacOS())
             GrowWithDensity();
+        SetIcon();
         renderer = new SceneRenderer(Stats, isSoftware);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
@@ -95,6 +98,21 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
             throw new StartupException("cannot open a window with OpenGL 3.3");
+    }
+
+    static unsafe void SetIcon()
+    {
+        fixed (byte* pixels = SpriteRasterizer.Rasterize(Icon.Cup, IconSide, IconSide).Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = IconSide,
+                Height = IconSide,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     // Only macOS measures windows in points; elsewhere they are in pixels, however small those are.
