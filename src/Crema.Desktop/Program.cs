@@ -1,3 +1,4 @@
+using Crema.Content;
 using Crema.Desktop;
 
-return CommandLine.Run(args, Launcher.Run);
+return CommandLine.Run(args, options => Launcher.Run(options, CremaGame.Start));

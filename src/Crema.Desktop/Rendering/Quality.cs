@@ -6,9 +6,9 @@ internal sealed record Quality(int ShadowTexels, int ShadowTapsAcross)
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    public static Quality Low { get; } = new(ShadowTexels: 1_200_000, ShadowTapsAcross: 2);
+    public static Quality Low { get; } = new(ShadowTexels: 800_000, ShadowTapsAcross: 2);
 
-    public static Quality High { get; } = new(ShadowTexels: 4_000_000, ShadowTapsAcross: 4);
+    public static Quality High { get; } = new(ShadowTexels: 3_000_000, ShadowTapsAcross: 4);
 
     public static bool IsSoftware(string rendererName) =>
         SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase));

@@ -3,14 +3,14 @@ using Raylib_cs;
 namespace Crema.Desktop;
 
 /// <summary>Draws the current world into the window: light maps, solids, floor marks, glass, then the screen.</summary>
-internal sealed class SceneRenderer(FrameStats stats) : IDisposable
+internal sealed class SceneRenderer(FrameStats stats, bool isSoftware) : IDisposable
 {
-    readonly bool isSoftware = Quality.IsSoftware(Gl.RendererName);
     readonly StillScenery scenery = new(stats);
     readonly MovingMeshes moving = new(stats);
     readonly ContactShades shades = new(stats);
     readonly ShadowMap shadows = new();
     readonly OcclusionMap occlusion = new(stats);
+    readonly EdgeSmoother? edges = isSoftware ? new(stats) : null;
     readonly InterfaceRenderer overlay = new();
     SurfaceShader? surfaces;
     LitArea area;
@@ -35,6 +35,7 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
         shades.Dispose();
         shadows.Dispose();
         occlusion.Dispose();
+        edges?.Dispose();
         overlay.Dispose();
         surfaces?.Dispose();
     }
@@ -61,6 +62,7 @@ internal sealed class SceneRenderer(FrameStats stats) : IDisposable
         shader.Prepare(view, area, shadows, occlusion);
         moving.DrawSolid();
         scenery.Draw(view);
+        edges?.Apply(pixels);
 
         Rlgl.EnableColorBlend();
         overlay.DrawInWorld(view.Camera.ViewProjection, pixels);

@@ -1,5 +1,3 @@
-using Crema.Content;
-
 namespace Crema.Desktop;
 
 /// <summary>Opens the save, the window and the speaker, plays, and turns any failure into one line.</summary>
@@ -7,12 +5,13 @@ internal static class Launcher
 {
     const int Failure = 1;
 
-    public static int Run(LaunchOptions options)
+    /// <param name="start">Builds the scene in the new world, for the channel of that name.</param>
+    public static int Run(LaunchOptions options, Action<World, string> start)
     {
         var log = new LogFile(options.SaveFolder);
         try
         {
-            Play(options, log);
+            Play(options, log, start);
             return 0;
         }
         catch (Exception known) when (known is StartupException or SaveFolderException or DataFileException)
@@ -29,7 +28,7 @@ internal static class Launcher
         return Failure;
     }
 
-    static void Play(LaunchOptions options, LogFile log)
+    static void Play(LaunchOptions options, LogFile log, Action<World, string> start)
     {
         using var signals = new QuitSignals();
         using var save = SaveFile.Open(options.SaveFolder);
@@ -49,7 +48,7 @@ internal static class Launcher
         });
 
         Log.Info($"Started on {Gl.RendererName}, language {options.Language}, channel {options.Channel}.");
-        CremaGame.Start(world, options.Channel);
+        start(world, options.Channel);
         new GameLoop(window, world, speaker.Mixer).RunUntil(signals);
         world.Quit();
         Log.Info("Quit.");

@@ -1,3 +1,4 @@
+using Crema.Icons;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -7,6 +8,7 @@ namespace Crema.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Crema";
+    const int IconSide = 128;
 
     /// <summary>The share of the display that a window of no given size may take.</summary>
     const float LargestShare = 0.9f;
@@ -20,20 +22,26 @@ public sealed class GameWindow : IDisposable
     {
         Display.EnsureAvailable();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
             | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
-        var (width, height) = size ?? WindowSize.Default;
-        Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady())
-            throw new StartupException("cannot open a window with OpenGL 3.3");
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        Open(size ?? WindowSize.Default, flags);
+
+        // Only an open window can name its driver, and only a new one can be multisampled.
+        var isSoftware = Quality.IsSoftware(Gl.RendererName);
+        if (!isSoftware)
+        {
+            Raylib.CloseWindow();
+            Open(size ?? WindowSize.Default, flags | ConfigFlags.Msaa4xHint);
+        }
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.SmallestSide, WindowSize.SmallestSide);
         if (size is null && !OperatingSystem.IsMacOS())
             GrowWithDensity();
-        renderer = new SceneRenderer(Stats);
+        SetIcon();
+        renderer = new SceneRenderer(Stats, isSoftware);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     public FrameStats Stats { get; } = new();
@@ -82,6 +90,29 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    static void Open(WindowSize size, ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("cannot open a window with OpenGL 3.3");
+    }
+
+    static unsafe void SetIcon()
+    {
+        fixed (byte* pixels = SpriteRasterizer.Rasterize(Icon.Cup, IconSide, IconSide).Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = IconSide,
+                Height = IconSide,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     // Only macOS measures windows in points; elsewhere they are in pixels, however small those are.

@@ -29,7 +29,7 @@ internal sealed class MeshBatch
         if (!Matrix4x4.Invert(placed.Matrix, out var toLocal))
             return;
 
-        var faces = Face.AllOf(placed.Mesh);
+        var faces = Facet.AllOf(placed.Mesh);
         if (isSeen)
             AddFacing(faces, Vector3.TransformNormal(view.Forward, toLocal), Seen);
         if (casts)
@@ -43,7 +43,7 @@ internal sealed class MeshBatch
         return Channel(0) | Channel(8) | Channel(16) | Channel(24);
     }
 
-    void AddFacing(Face[] faces, Vector3 ray, Scratch<Triangle> triangles)
+    void AddFacing(Facet[] faces, Vector3 ray, Scratch<Triangle> triangles)
     {
         var room = triangles.Reserve(faces.Length);
         var (first, kept) = (Vertices.Count, 0);

@@ -47,11 +47,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Starts drawing here, on top of a copy of another target.</summary>
     public void BindCopyOf(RenderTarget source)
     {
-        Resize(source.Width, source.Height);
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source.framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
+        Copy(source.framebuffer, source.Width, source.Height);
         Bind();
+    }
+
+    /// <summary>Takes a copy of the window, where drawing then goes on.</summary>
+    public void CopyWindow(int width, int height)
+    {
+        Copy(source: 0, width, height);
+        Rlgl.DisableFramebuffer();
     }
 
     public void Dispose()
@@ -60,6 +64,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.UnloadFramebuffer(framebuffer);
         if (!holdsDepth)
             Rlgl.UnloadTexture(Texture);
+    }
+
+    void Copy(uint source, int width, int height)
+    {
+        Resize(width, height);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.Blit(0, 0, width, height, 0, 0, width, height, holdsDepth ? Gl.DepthBit : Gl.ColorBit, Gl.Nearest);
     }
 
     void Bind()

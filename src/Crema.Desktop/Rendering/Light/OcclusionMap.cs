@@ -6,24 +6,15 @@ namespace Crema.Desktop;
 /// How much of the sky is hidden around each point of the lit area: it darkens corners and the floor under things.
 /// Each channel holds the blurred outline of all that rises above one of four heights.
 /// </summary>
-internal sealed unsafe class OcclusionMap : IDisposable
+internal sealed unsafe class OcclusionMap(FrameStats stats) : IDisposable
 {
     /// <summary>In metres.</summary>
     const float BlurRadius = 0.75f;
 
-    static readonly Triangle[] WholeMap = [new(0, 1, 2)];
-
     readonly ShaderProgram outline = new("Outline");
     readonly ShaderProgram blur = new("Blur");
     readonly RenderTarget ofScenery = new(holdsDepth: false);
-    readonly GpuGeometry cover;
-
-    public OcclusionMap(FrameStats stats)
-    {
-        cover = new GpuGeometry(stats, changesEveryFrame: false);
-        WorldVertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 0) };
-        cover.Upload([Corner(-1, -1), Corner(3, -1), Corner(-1, 3)]);
-    }
+    readonly CoveringTriangle cover = new(stats);
 
     /// <summary>The height that each channel stands for.</summary>
     public static Vector4 Levels => new(0.3f, 0.7f, 1.3f, 2.2f);
@@ -71,7 +62,7 @@ internal sealed unsafe class OcclusionMap : IDisposable
         blur.Use();
         blur.Set("source", source, slot: 0);
         blur.Set("radius", radius);
-        cover.UploadAndDraw(WholeMap);
+        cover.Draw();
         Rlgl.DisableTexture();
     }
 }

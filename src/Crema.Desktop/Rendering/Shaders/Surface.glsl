@@ -44,15 +44,15 @@ uniform vec2 texel;
 uniform vec4 levels;
 out vec4 pixel;
 
-const vec4 OCCLUSION_BY_LEVEL = vec4(0.36, 0.26, 0.2, 0.14);
-const vec3 CORNER_TINT = vec3(0.56, 0.52, 0.62);
-const float EXPOSURE = 1.045;
+const vec4 OCCLUSION_BY_LEVEL = vec4(0.4, 0.22, 0.13, 0.09);
+const vec3 CORNER_TINT = vec3(0.54, 0.55, 0.66);
+const vec3 SHADE_LIFT = vec3(1.06, 1.035, 1.04);
 
 float sunlit() {
   float sum = 0.0;
   for (int y = 0; y < SHADOW_TAPS; y++)
     for (int x = 0; x < SHADOW_TAPS; x++)
-      sum += texture(shadows, inShadowMap + vec3((vec2(x, y) - float(SHADOW_TAPS - 1) * 0.5) * 1.25 * texel, 0.0));
+      sum += texture(shadows, inShadowMap + vec3((vec2(x, y) - float(SHADOW_TAPS - 1) * 0.5) * 1.15 * texel, 0.0));
   return sum / float(SHADOW_TAPS * SHADOW_TAPS);
 }
 
@@ -69,13 +69,13 @@ void main() {
 
   float slant = clamp(dot(n, toSun) / toSun.y, 0.0, 1.15);
   float direct = lit * slant * (1.5 - 0.5 * slant);
-  vec3 ambient = mix(bounce, sky, n.y * 0.4 + 0.6) * (0.92 + 0.12 * dot(n, toEye));
-  vec3 light = mix(ambient, sun * EXPOSURE, direct) * mix(vec3(1.0), CORNER_TINT, hidden * (1.0 - 0.35 * direct));
+  vec3 ambient = mix(bounce, sky, n.y * 0.4 + 0.6) * SHADE_LIFT * (1.05 - 0.05 * n.y);
+  vec3 light = mix(ambient, sun * 0.6 + 0.41, direct) * mix(vec3(1.0), CORNER_TINT, hidden * (1.0 - 0.4 * direct));
 
   // Colours deepen in the shade instead of turning grey.
   float brightest = max(max(paint.r, paint.g), max(paint.b, 0.01));
   vec3 deep = paint.rgb * paint.rgb / brightest;
-  vec3 shaded = mix(paint.rgb, deep, 0.22 * (1.0 - min(direct, 1.0)) + 0.25 * hidden) * light;
+  vec3 shaded = mix(paint.rgb, deep, 0.2 * (1.0 - min(direct, 1.0)) + 0.18 * hidden) * light;
 
   float aim = max(dot(n, toGlint), 0.0);
   float sheen = aim * aim;

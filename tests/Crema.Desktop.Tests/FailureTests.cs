@@ -1,0 +1,65 @@
+namespace Crema.Tests;
+
+public sealed class FailureTests
+{
+    [Theory]
+    [InlineData("--size", "big")]
+    [InlineData("--size", "10x10")]
+    [InlineData("--save-dir", "")]
+    [InlineData("--colour", "red")]
+    public void A_bad_option_is_named(string option, string value)
+    {
+        using var game = new RunningGame(RunningGame.Program, display: null, option, value);
+
+        AssertFailsInOneLine(game, about: option);
+    }
+
+    [Fact]
+    public void A_file_in_place_of_the_save_folder_is_named()
+    {
+        var file = typeof(FailureTests).Assembly.Location;
+        using var game = new RunningGame(RunningGame.Program, display: null, "--save-dir", file);
+
+        AssertFailsInOneLine(game, about: file);
+    }
+
+    [WindowFact]
+    public void A_missing_display_is_named()
+    {
+        using var game = new RunningGame(RunningGame.Program, display: null);
+
+        AssertFailsInOneLine(game, about: "no display");
+    }
+
+    [WindowFact]
+    public void An_unexpected_failure_goes_to_the_log_and_the_player_is_told_where_that_is()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Probe.Program, display, "--channel", Probe.Crashing);
+
+        AssertFailsInOneLine(game, about: game.LogPath);
+        Assert.Contains("The probe broke.", game.Log);
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_its_bound()
+    {
+        const int Bound = 1000;
+        var folder = Directory.CreateTempSubdirectory("crema-log");
+        var log = new LogFile(folder.FullName, Bound);
+
+        for (var line = 1; line <= 200; line++)
+            log.Write(LogLevel.Info, $"line {line}");
+
+        Assert.EndsWith("line 200\n", File.ReadAllText(log.Path));
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), Bound / 2, 2 * Bound);
+        folder.Delete(recursive: true);
+    }
+
+    static void AssertFailsInOneLine(RunningGame game, string about)
+    {
+        var (exitCode, terminal) = game.End();
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(about, Assert.Single(terminal.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,47 @@
+using Crema.Shapes;
+
+namespace Crema.Tests;
+
+/// <summary>A scene that logs what reaches it: a red block on a white floor, at a few frames a second.</summary>
+public sealed class Probe : Component
+{
+    public const string Program = "Crema.Desktop.Tests.dll";
+    public const string Crashing = "crashing";
+
+    const int SlowFrameRate = 5;
+
+    public required SceneObject Block { get; init; }
+
+    public static int Main(string[] arguments) => CommandLine.Run(arguments, options => Launcher.Run(options, Start));
+
+    protected override void OnStart() => Log.Info("Ready.");
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.WasPressed)
+            Log.Info($"Pressed at {Pointer.Position.X},{Pointer.Position.Y}.");
+        if (Pointer.WasReleased)
+            Log.Info("Released.");
+        if (Keyboard.WasPressed(Key.Back))
+            Log.Info("Back.");
+        if (Keyboard.WasPressed(Key.Right))
+            Block.Position += new Vector3(3, 0, -3);
+    }
+
+    protected override void OnFocus(bool hasFocus) => Log.Info($"Focus {hasFocus}.");
+
+    protected override void OnQuit() => Log.Info("Quit step.");
+
+    static void Start(World world, string channel)
+    {
+        if (channel == Crashing)
+            throw new InvalidOperationException("The probe broke.");
+
+        Device.TargetFrameRate = SlowFrameRate;
+        new SceneObject("Camera") { Position = new(-20, 28.28f, -20), EulerAngles = new(45, 45, 0) }.Add(new Camera());
+        var root = new SceneObject("Probe");
+        root.Add(new Lighting { SunDirection = Vector3.Normalize(new(-1, -1, 1)) });
+        root.AddScenery(Shape.Of(m => m.Tile(default, new(80, 80), Color.White)), material: Material.Ground);
+        root.Add(new Probe { Block = root.AddModel(Shape.Of(m => m.Block(default, new(2), new Color(1, 0, 0)))) });
+    }
+}

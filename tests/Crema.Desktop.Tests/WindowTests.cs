@@ -1,0 +1,63 @@
+namespace Crema.Tests;
+
+public sealed class WindowTests
+{
+    const int MiddleX = VirtualDisplay.Width / 2, MiddleY = VirtualDisplay.Height / 2;
+
+    [WindowFact]
+    public void The_game_opens_draws_its_world_and_quits_without_a_word()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(RunningGame.Program, display);
+
+        game.Until(() => display.Capture().Distinct().Count() > 200);
+
+        Assert.Equal((0, ""), game.End("TERM"));
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [WindowFact]
+    public void A_block_is_drawn_with_a_cool_shadow_and_both_follow_a_key_to_the_right()
+    {
+        const int ToShadow = -70, Moved = 109;
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Probe.Program, display);
+        bool IsBlock(int x) => display.ColorAt(x, MiddleY - 20) is { R: > 0.6f, G: < 0.3f };
+        bool IsShade(int x) => display.ColorAt(x, MiddleY) is { G: > 0.5f and < 0.9f } shade && shade.B > shade.R;
+
+        game.Until(() => IsBlock(MiddleX) && IsShade(MiddleX + ToShadow));
+        display.Send("key d");
+
+        game.Until(() => IsBlock(MiddleX + Moved) && IsShade(MiddleX + Moved + ToShadow));
+        Assert.True(display.ColorAt(MiddleX + ToShadow, MiddleY).R > 0.95f);
+    }
+
+    [WindowFact]
+    public void Clicks_and_keys_shorter_than_a_frame_all_arrive_where_they_happened()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Probe.Program, display);
+        game.UntilLogged("Ready.");
+
+        display.Send("mousemove 100 60 mousedown 1 mouseup 1 mousemove 500 300 mousedown 1 mouseup 1 key Escape");
+
+        game.Until(() => game.Log.Split("Released.").Length == 3 && game.Log.Contains("Back."));
+        Assert.Matches(@"(?s)Pressed at 100,300\..*Released.*Pressed at 500,60\.", game.Log);
+    }
+
+    [WindowFact]
+    public void Focus_and_a_signal_to_end_reach_the_game()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Probe.Program, display);
+        game.UntilLogged("Ready.");
+
+        display.Send("search --name ^Crema$ windowunmap");
+        game.UntilLogged("Focus False.");
+        display.Send("search --name ^Crema$ windowmap --sync windowfocus");
+        game.UntilLogged("Focus True.");
+
+        Assert.Equal((0, ""), game.End("TERM"));
+        Assert.Contains("Quit step.", game.Log);
+    }
+}
