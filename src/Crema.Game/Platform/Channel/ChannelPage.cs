@@ -23,6 +23,7 @@ public sealed class ChannelPage : ChannelOverlay
         Title.Text = $"{page}_Title".Locale();
         Body.Text = $"{page}_Body".Locale();
         ConfirmButton.Object.SetActive(onConfirm is not null);
+        Body.RectTransform.Stretch(0, 0, 0, onConfirm is null ? 0 : ConfirmButton.RectTransform.Size.Y);
         Open(isConfirmed =>
         {
             if (isConfirmed)

@@ -13,7 +13,7 @@ public sealed class VideoCard : ChannelOverlay
     public required Label Countdown { get; init; }
 
     /// <summary>Fills as the video plays.</summary>
-    public required Image Gauge { get; init; }
+    public required Slider Gauge { get; init; }
 
     protected override void OnEnable()
     {
@@ -37,6 +37,6 @@ public sealed class VideoCard : ChannelOverlay
     {
         remaining = seconds;
         IntegerText.SetText(Countdown, (int)MathF.Ceiling(seconds));
-        Gauge.FillAmount = 1 - seconds / Length;
+        Gauge.Value = 1 - seconds / Length;
     }
 }

@@ -5,9 +5,13 @@ public abstract class LoopingWidget : Component
 {
     Tween[] loops = [];
 
+    /// <summary>Whether it keeps moving while game time stands still.</summary>
+    public bool IgnoresPause { get; init; }
+
     protected abstract Tween[] CreateLoops();
 
-    protected override void OnCreate() => loops = CreateLoops();
+    protected override void OnCreate() =>
+        loops = [.. CreateLoops().Select(loop => IgnoresPause ? loop.Unscaled() : loop)];
 
     protected override void OnEnable()
     {

@@ -5,7 +5,8 @@ public sealed class FontChangeListener : Component
 {
     public required Label Text { get; init; }
 
-    public required string MaterialKey { get; init; }
+    /// <summary>Which of the font's materials the label takes; without a key it keeps its own.</summary>
+    public string? MaterialKey { get; init; }
 
     public bool CanChangeFont { get; init; } = true;
 

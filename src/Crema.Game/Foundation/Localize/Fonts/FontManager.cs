@@ -37,11 +37,12 @@ public sealed class FontManager
         if (fontData.MaterialDataList.LastOrDefault(data => data.Key == listener.MaterialKey) is { } match)
         {
             listener.Text.Material = match.Material;
-            return;
         }
-
-        Log.Warning($"<color=#55ff88>[FontManager.ApplyFont]</color> {listener.Object.Name} "
-            + $"오브젝트가 필요로 하는 Material 을 찾지 못했습니다. materialName: {listener.MaterialKey}");
+        else if (listener.MaterialKey is not null)
+        {
+            Log.Warning($"<color=#55ff88>[FontManager.ApplyFont]</color> {listener.Object.Name} "
+                + $"오브젝트가 필요로 하는 Material 을 찾지 못했습니다. materialName: {listener.MaterialKey}");
+        }
     }
 
     /// <summary>Switches every registered label, and every remembered text, to another language.</summary>
