@@ -1,0 +1,26 @@
+using Crema.Icons;
+using Crema.Models;
+
+namespace Crema.Prefabs;
+
+/// <summary>A section of floor under a dark veil, taped off, with a padlock over it.</summary>
+public static class FloorLockPrefab
+{
+    /// <summary>The veil over an open section and over a locked one.</summary>
+    public static readonly Material[] Materials =
+    [
+        PlateModels.Ink with { Tint = Color.Clear },
+        PlateModels.Ink with { Tint = Color.Hex(0x353046).WithAlpha(0.5f) },
+    ];
+
+    public static FloorLock Build(SceneObject parent, Rect area)
+    {
+        var root = parent.AddChild("Floor lock", area.Center.AtHeight());
+        var site = root.AddChild("Site");
+        site.AddScenery(SiteModels.Fence(area.Size));
+        site.Add(NavObstacle.Box(area.Size));
+        var veil = site.AddChild("Veil").Add(new MeshRenderer { Mesh = SiteModels.Veil(area.Size) });
+        var padlock = FloorFace.Build(root).AddPicture(Icon.Lock, default, 1.3f);
+        return root.Add(new FloorLock { lockIconObject = padlock.Object, floorRenderers = [veil], obstacles = [site] });
+    }
+}
