@@ -20,19 +20,19 @@ public static class SiteModels
     public static Mesh Veil(Vector2 size) => Shape.Cached(("veil", size), m => m.Tile(new(0, 0.03f, 0), size, Color.White));
 
     /// <summary>Striped tape on posts round a rectangle, with boxes waiting inside.</summary>
-    public static Mesh Fence(Vector2 size) => Shape.Cached(("fence", size), m => m
-        .Around(4, (side, i) => Side(side, i % 2 == 0 ? size : new Vector2(size.Y, size.X)))
+    public static Mesh Fence(Vector2 size, Color posts) => Shape.Cached(("fence", size, posts), m => m
+        .Around(4, (side, i) => Side(side, i % 2 == 0 ? size : new Vector2(size.Y, size.X), posts))
         .At((size * new Vector2(0.26f, -0.2f)).AtHeight(), new(0, 20, 0), Boxes)
         .At((size * new Vector2(-0.24f, 0.24f)).AtHeight(), new(0, 130, 0), Boxes)
         .At((size * new Vector2(-0.27f, -0.25f)).AtHeight(), Cone));
 
-    static void Side(Modeller m, Vector2 size)
+    static void Side(Modeller m, Vector2 size, Color color)
     {
         var (length, z) = (size.X - 2 * Inset, size.Y / 2 - Inset);
         var posts = Math.Max(1, (int)MathF.Round(length / PostSpacing));
         var stripes = Math.Max(1, (int)MathF.Round(length / StripeLength));
         m.Repeat(posts, (post, i) => post
-            .Cone(new(length * i / posts - length / 2, 0, z), 0.11f, 0.05f, 0.7f, Swatch.Orange, 6));
+            .Cone(new(length * i / posts - length / 2, 0, z), 0.11f, 0.05f, 0.7f, color, 6));
         m.Repeat(stripes, (tape, i) => tape.Box(
             new(length * (i + 0.5f) / stripes - length / 2, 0.54f, z),
             new(length / stripes, 0.13f, 0.03f),

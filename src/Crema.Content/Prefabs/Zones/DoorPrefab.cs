@@ -18,7 +18,7 @@ public static class DoorPrefab
     public static DoorCreateArea Build(SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null)
     {
         var block = parent.AddModel(DoorModels.Boards);
-        block.Add(NavObstacle.Box(new(DoorModels.Width + 0.4f, 0.4f)));
+        block.Block(new(DoorModels.Width + 0.4f, 0.4f));
         var ribbon = parent.AddModel(DoorModels.Ribbon);
         ribbon.Hide();
         var door = Entrance(parent, theme);
@@ -45,8 +45,9 @@ public static class DoorPrefab
     static SceneObject Entrance(SceneObject parent, CafeTheme theme)
     {
         var door = parent.AddChild("Door", active: false);
-        door.AddModel(DoorModels.Frame(theme));
-        var leaves = door.AddChild("Leaves");
+        var look = door.AddLook();
+        look.AddModel(DoorModels.Frame(theme));
+        var leaves = look.AddChild("Leaves");
         var (left, right) = (Leaf(leaves, theme, -1), Leaf(leaves, theme, 1));
         var angle = 0f;
 

@@ -1,3 +1,4 @@
+using Crema.Cafes;
 using Crema.Icons;
 using Crema.Models;
 
@@ -13,12 +14,12 @@ public static class FloorLockPrefab
         PlateModels.Ink with { Tint = Color.Hex(0x353046).WithAlpha(0.5f) },
     ];
 
-    public static FloorLock Build(SceneObject parent, Rect area)
+    public static FloorLock Build(SceneObject parent, CafeTheme theme, Rect area)
     {
         var root = parent.AddChild("Floor lock", area.Center.AtHeight());
         var site = root.AddChild("Site");
-        site.AddScenery(SiteModels.Fence(area.Size));
-        site.Add(NavObstacle.Box(area.Size));
+        site.AddScenery(SiteModels.Fence(area.Size, theme.Primary));
+        site.Block(area.Size);
         var veil = site.AddChild("Veil").Add(new MeshRenderer { Mesh = SiteModels.Veil(area.Size) });
         var padlock = FloorFace.Build(root).AddPicture(Icon.Lock, default, 1.3f);
         return root.Add(new FloorLock { lockIconObject = padlock.Object, floorRenderers = [veil], obstacles = [site] });

@@ -60,18 +60,15 @@ public static class OfferPrefab
     static Mesh Wad(int level) => Shape.Cached(("wad", level), m => m.Repeat(3 + 2 * level, (wad, i) => wad.At(
         new(0, (i - 3) * ItemModels.BillSize.Y, 0), new(0, i * 23 % 50 - 25, 0), bill => bill.Add(ItemModels.Bill))));
 
-    static void Backpack(SceneObject look, Color color)
-    {
-        var pack = look.AddModel(GearModel.Backpack(color), yaw: -100);
-        pack.LocalScale = new(1.9f);
-        pack.LocalPosition = -Vector3.Transform(GearModel.BackpackCenter * pack.LocalScale, pack.LocalRotation);
-    }
+    static void Backpack(SceneObject look, Color color) =>
+        new SceneObject("Backpack", look) { LocalScale = new(1.9f), LocalRotation = Rotations.Yaw(-130) }
+            .AddModel(GearModel.Backpack(color), new(0, -0.2f, 0.35f));
 
     static MoveSpeedItem Skates(SceneObject look, Color color)
     {
         SceneObject Pair(Mesh skate)
         {
-            var pair = new SceneObject("Skates", look) { LocalScale = new(2.3f), LocalPosition = new(0, -0.15f, 0) };
+            var pair = new SceneObject("Skates", look) { LocalScale = new(2.3f), LocalPosition = new(0, 0.75f, 0) };
             pair.AddModel(skate, new(-0.11f, 0, 0.04f));
             pair.AddModel(skate, new(0.11f, 0, -0.04f));
             return pair;

@@ -49,13 +49,14 @@ public static class OfficePrefab
     {
         var office = parent.AddChild("Office", active: false);
         office.Add(new TriggerVolume { Size = new(TriggerSide), Center = VisitorPlace.XZ() });
-        office.Add(NavObstacle.Box(new(2.8f, 1.4f), new(0, -0.7f)));
-        office.AddModel(furniture);
+        office.AddChild("Furniture", new(0, 0, -0.7f)).Block(new(2.8f, 1.4f));
+        var look = office.AddLook();
+        look.AddModel(furniture);
         office.AddModel(PlateModels.Mat(color, 0.66f), VisitorPlace, material: PlateModels.Ink);
         var face = FloorFace.Build(office, VisitorPlace);
         face.AddPicture(icon, new(-0.14f, 0.02f), 0.62f);
         face.AddPicture(Icon.Upgrade, new(0.26f, -0.04f), 0.44f);
-        FigurePrefab.Clerk(office, theme, ClerkPlace);
+        FigurePrefab.Clerk(look, theme, ClerkPlace);
         return office;
     }
 }
