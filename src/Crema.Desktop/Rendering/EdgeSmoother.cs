@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Crema.Desktop;
 
-/// <summary>Anti-aliasing for software GL, where multisampling doubles the frame time and is not even resolved.</summary>
+/// <summary>Anti-aliasing for software GL, whose multisampling doubles the frame time and smooths nothing.</summary>
 internal sealed class EdgeSmoother(FrameStats stats) : IDisposable
 {
     readonly ShaderProgram shader = new("SmoothEdges");

@@ -20,7 +20,8 @@ internal readonly struct View(Camera camera, Lighting lighting)
     public Vector3 ShadowPerHeight { get; } = RunPerDrop(Vector3.Normalize(lighting.SunDirection));
 
     /// <summary>The step along a ray that goes down by one metre.</summary>
-    public static Vector3 RunPerDrop(Vector3 ray) => ray with { Y = 0 } / Math.Max(-ray.Y, FlattestSlope) - Vector3.UnitY;
+    public static Vector3 RunPerDrop(Vector3 ray) =>
+        ray with { Y = 0 } / Math.Max(-ray.Y, FlattestSlope) - Vector3.UnitY;
 
     public static bool Overlaps(in Bounds bounds, in Matrix4x4 toClipSpace)
     {

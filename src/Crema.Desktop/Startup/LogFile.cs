@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Crema.Desktop;
 
-/// <summary>The log in the save folder. When it is full it replaces the one before, so two files are all there is.</summary>
+/// <summary>The log in the save folder. When it is full it takes the place of the one before.</summary>
 internal sealed class LogFile(string folder, long largestSize = 512 * 1024)
 {
     readonly Lock gate = new();

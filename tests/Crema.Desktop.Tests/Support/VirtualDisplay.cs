@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new Process { StartInfo = new("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true } };
+        server = new Process { StartInfo = new("Xvfb") };
+        server.StartInfo.RedirectStandardOutput = server.StartInfo.RedirectStandardError = true;
         server.StartInfo.Arguments = $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 -fbdir \"{folder}\"";
         server.Start();
         Name = $":{server.StandardOutput.ReadLine()}";

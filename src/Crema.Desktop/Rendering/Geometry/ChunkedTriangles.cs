@@ -1,6 +1,6 @@
 namespace Crema.Desktop;
 
-/// <summary>Still triangles, grouped by the cell of the ground that they stand on so that cells can be skipped.</summary>
+/// <summary>Still triangles, grouped by the cell of ground that they stand on, so cells can be skipped.</summary>
 internal sealed class ChunkedTriangles
 {
     const float CellSize = 6;
@@ -18,7 +18,9 @@ internal sealed class ChunkedTriangles
         var broad = new List<(Triangle Triangle, float Height)>();
         foreach (var triangle in triangles)
         {
-            var (a, b, c) = (vertices[triangle.A].Position, vertices[triangle.B].Position, vertices[triangle.C].Position);
+            var a = vertices[triangle.A].Position;
+            var b = vertices[triangle.B].Position;
+            var c = vertices[triangle.C].Position;
             var center = (a + b + c) / 3;
             if (Vector3.Cross(b - a, c - a).Length() / 2 >= BroadArea)
                 broad.Add((triangle, center.Y));

@@ -37,7 +37,8 @@ internal sealed class ContactShades(FrameStats stats) : IDisposable
         for (var i = 0; i < 4; i++)
         {
             var (x, y) = (i % 2 * 2 - 1, i / 2 * 2 - 1);
-            corners.Add(new WorldVertex(bounds.Center + across * x + along * y, new Vector3(x, y, strength), levels, 0));
+            var corner = bounds.Center + across * x + along * y;
+            corners.Add(new WorldVertex(corner, new Vector3(x, y, strength), levels, 0));
         }
 
         triangles.Add(new Triangle(first, first + 1, first + 2));

@@ -32,7 +32,7 @@ internal readonly record struct LitArea(float Yaw, Vector2 Center, int Width, in
         0, 1 / HalfSize.Y, 0, 0,
         -Center.X / HalfSize.X, -Center.Y / HalfSize.Y, (Highest + Lowest) / (Highest - Lowest), 1);
 
-    /// <summary>Projects along the sunlight. Depth stays height, so floors are flat in the map and need no bias.</summary>
+    /// <summary>Projects along the sunlight. Depth stays height, so floors lie flat in the map.</summary>
     public Matrix4x4 FromSun(in View view) =>
         Matrix4x4.Identity with { M21 = view.ShadowPerHeight.X, M23 = view.ShadowPerHeight.Z } * FromAbove;
 
