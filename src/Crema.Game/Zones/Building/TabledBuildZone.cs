@@ -13,5 +13,6 @@ public abstract class TabledBuildZone : BuildZone, IUpgradableObject
 
     protected override IReadOnlyList<CostItem> CostList => createCost;
 
-    public void Init() => createCost = DataParseHelper.TryParseCostItem(UpgradableObjectData, out var cost) ? cost : [];
+    public void Init() =>
+        createCost = DataParseHelper.TryParseCostItem(UpgradableObjectData, out List<CostItem>? cost) ? cost : [];
 }
