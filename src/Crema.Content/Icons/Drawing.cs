@@ -11,7 +11,7 @@ public sealed class Drawing(float width = 100, float height = 100)
     readonly List<SpriteShape> shapes = [];
     readonly Vector2 size = new(width, height);
 
-    /// <summary>Fills SVG path data; <paramref name="round"/> grows the shape by that much, rounding its corners.</summary>
+    /// <summary>Fills SVG path data; <paramref name="round"/> grows the shape, rounding its corners.</summary>
     public Drawing Fill(string path, Paint paint, float round = 0) =>
         Add(new SpriteShape(path) { Fill = paint, Stroke = round > 0 ? paint : null, StrokeWidth = 2 * round });
 
@@ -27,7 +27,8 @@ public sealed class Drawing(float width = 100, float height = 100)
         Fill(Paths.Box(x, y, width, height, radius), paint);
 
     /// <summary>A shape with a blurred edge: a glow or a soft shadow.</summary>
-    public Drawing Glow(string path, Paint paint, float blur) => Add(new SpriteShape(path) { Fill = paint, Blur = blur });
+    public Drawing Glow(string path, Paint paint, float blur) =>
+        Add(new SpriteShape(path) { Fill = paint, Blur = blur });
 
     /// <summary>Fills a path only where it overlaps the last whole shape: a stripe, a band, a patch.</summary>
     public Drawing Inlay(string path, Paint paint) =>
@@ -51,7 +52,8 @@ public sealed class Drawing(float width = 100, float height = 100)
     }
 
     /// <summary>Turns all that has been drawn clockwise about the middle of the sheet.</summary>
-    public Drawing Turned(float degrees) => new Drawing(size.X, size.Y).Put(Flat(), size.X / 2, size.Y / 2, size.X, degrees);
+    public Drawing Turned(float degrees) =>
+        new Drawing(size.X, size.Y).Put(Flat(), size.X / 2, size.Y / 2, size.X, degrees);
 
     /// <summary>The drawing as it stands.</summary>
     public Sprite Flat() => new(size, [.. shapes]);

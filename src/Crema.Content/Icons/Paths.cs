@@ -24,7 +24,8 @@ public static class Paths
 
     /// <summary>A star with one point straight up.</summary>
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
-        Polygon(Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points)));
+        Polygon(Enumerable.Range(0, 2 * points)
+            .Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points)));
 
     /// <summary>Wedges around a point, as wide as the gaps between them.</summary>
     public static string Rays(float x, float y, float radius, int count) =>

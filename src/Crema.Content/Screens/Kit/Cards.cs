@@ -2,7 +2,7 @@ using Crema.Icons;
 
 namespace Crema.Screens;
 
-/// <summary>The shapes of the widget family. Their faces are white or nearly so, for an image's colour to tint.</summary>
+/// <summary>The shapes of the widget family. Their faces are white, for an image's colour to tint.</summary>
 public static class Cards
 {
     const float Line = 3;
@@ -32,10 +32,12 @@ public static class Cards
     public static readonly Card RoundKey = Key with { Radius = Card.Round.Radius, Lip = 4 };
 
     /// <summary>A counter, a gauge's track or a badge.</summary>
-    public static readonly Card Pill = Card.Round with { OutlineWidth = Line, OutlineColor = Swatch.Ink, Shadow = Near };
+    public static readonly Card Pill =
+        Card.Round with { OutlineWidth = Line, OutlineColor = Swatch.Ink, Shadow = Near };
 
     /// <summary>The light on the upper half of a button or a bar.</summary>
-    public static readonly Card Gloss = new(16) { Fill = Color.White.WithAlpha(0.38f), FillBottom = Color.White.WithAlpha(0.06f) };
+    public static readonly Card Gloss =
+        new(16) { Fill = Color.White.WithAlpha(0.38f), FillBottom = Color.White.WithAlpha(0.06f) };
 
     public static readonly Card Balloon = Pill with { Radius = 24 };
 

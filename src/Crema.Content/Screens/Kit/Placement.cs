@@ -1,6 +1,6 @@
 namespace Crema.Screens;
 
-/// <summary>Places a widget that has just been made, and hands it on. Positions are those of its centre; y is up.</summary>
+/// <summary>Places a new widget and hands it on. Positions are those of its centre; y is up.</summary>
 public static class Placement
 {
     /// <summary>Measured from an <see cref="Anchor"/> point of the parent.</summary>

@@ -4,7 +4,7 @@ namespace Crema.Screens;
 
 public static partial class Widgets
 {
-    /// <summary>A blank button; <see cref="Caption"/> writes on it. Green confirms, blue plays a video, red leaves.</summary>
+    /// <summary>A blank button, to be given a caption. Green confirms, blue plays a video, red leaves.</summary>
     public static Button Button(this SceneObject parent, Color color, float width, float height, Action? onClick = null)
     {
         var face = parent.Plate(Cards.Key, color, width, height).Named("Button");
@@ -25,7 +25,8 @@ public static partial class Widgets
     }
 
     /// <summary>A square button that shows an icon.</summary>
-    public static Button IconButton(this SceneObject parent, Sprite icon, Color color, float size, Action? onClick = null)
+    public static Button IconButton(
+        this SceneObject parent, Sprite icon, Color color, float size, Action? onClick = null)
     {
         var button = parent.Button(color, size, size, onClick);
         button.Object.Picture(icon, size * 0.72f).At(0, 3);

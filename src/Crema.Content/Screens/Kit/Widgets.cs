@@ -10,7 +10,7 @@ public static partial class Widgets
 {
     const float LineHeight = 1.3f;
 
-    /// <summary>What the <c>&lt;sprite&gt;</c> tags of a label show unless it is given others: 0 and 4 are money.</summary>
+    /// <summary>What the <c>&lt;sprite&gt;</c> tags of a label show by default: 0 and 4 are money.</summary>
     public static readonly SpriteAsset InlineSprites = new(Icon.Bill, Icon.Cup, Icon.Package, Icon.Video, Icon.Bill);
 
     /// <summary>An empty rectangle that groups widgets.</summary>
@@ -34,7 +34,8 @@ public static partial class Widgets
         parent.Box("Picture", width, height ?? width).Add(new Image { Sprite = sprite });
 
     /// <summary>A label, one line high unless a height is given. The text shrinks to fit.</summary>
-    public static Label Text(this SceneObject parent, string text, TextStyle style, float width = 0, float? height = null) =>
+    public static Label Text(
+        this SceneObject parent, string text, TextStyle style, float width = 0, float? height = null) =>
         parent.Box("Text", width, height ?? style.Size * LineHeight).Add(new Label
         {
             Text = text,

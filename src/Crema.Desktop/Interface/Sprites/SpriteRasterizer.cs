@@ -5,10 +5,11 @@ namespace Crema.Desktop;
 /// <summary>Turns a vector sprite into pixels.</summary>
 public static class SpriteRasterizer
 {
-    /// <summary>Stretches the sprite over the given size, with <paramref name="margin"/> more pixels all round.</summary>
+    /// <summary>Stretches the sprite over the given size, and adds a margin all round.</summary>
     public static Bitmap Rasterize(Sprite sprite, int width, int height, int margin = 0)
     {
-        using var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);

@@ -50,7 +50,8 @@ internal static class Bidi
             var c when char.IsDigit(c) => Kind.Number,
             '.' or ',' or ':' or '/' when digitBefore && digitAfter => Kind.Number,
             '%' or '+' or '-' or '$' or '×' when digitBefore || digitAfter => Kind.Number,
-            (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') => Kind.Right,
+            (>= '\u0590' and <= '\u08FF') => Kind.Right,
+            (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') => Kind.Right,
             var c when char.IsLetter(c) => Kind.Left,
             _ => Kind.Neutral,
         };

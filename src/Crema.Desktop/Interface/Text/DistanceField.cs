@@ -8,7 +8,7 @@ internal static class DistanceField
     const int Oversampling = 2;
     const float Far = 1e9f;
 
-    /// <summary>A grey bitmap of the cell: half on the edge, full and empty <paramref name="spread"/> texels from it.</summary>
+    /// <summary>A grey bitmap of the cell: half on the edge, full and empty a spread away from it.</summary>
     public static Bitmap Of(SKPath path, SKRectI cell, int spread)
     {
         var coverage = Cover(path, cell);

@@ -14,7 +14,7 @@ internal sealed class FontFace : IDisposable
     {
         Typeface = typeface;
         using var blob = typeface.OpenStream(out var collectionIndex).ToHarfBuzzBlob();
-        using var face = new Face(blob, collectionIndex);
+        using var face = new HarfBuzzSharp.Face(blob, collectionIndex);
         Shaping = new Font(face);
         Shaping.SetScale(UnitsPerEm, UnitsPerEm);
     }

@@ -5,7 +5,7 @@ namespace Crema.Desktop;
 /// <summary>Finds the bold system typeface that draws a character.</summary>
 internal sealed class FontLibrary : IDisposable
 {
-    /// <summary>Tried after a font's own families, because the system's choice for these scripts is often plainer.</summary>
+    /// <summary>Tried after a font's own families, as the system's choice is often plainer.</summary>
     static readonly string[] Fallbacks = [.. FontAsset.Default.Families, "Noto Sans Arabic", "Noto Sans Thai"];
 
     readonly Dictionary<string, FontFace?> byFamily = [];

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Crema.Desktop;
 
-/// <summary>Keeps each glyph in the atlas as a distance field, which draws sharply at any size and with any outline.</summary>
+/// <summary>Keeps each glyph in the atlas as a distance field, sharp at any size and with any outline.</summary>
 internal sealed class GlyphCache
 {
     const int TexelsPerEm = 56;

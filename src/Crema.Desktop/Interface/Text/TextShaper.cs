@@ -4,7 +4,7 @@ using HarfBuzzSharp;
 
 namespace Crema.Desktop;
 
-/// <summary>Turns rich text into glyphs in reading order, one run of a single face, style and direction at a time.</summary>
+/// <summary>Turns rich text into glyphs in reading order, by runs of one face, style and direction.</summary>
 internal sealed class TextShaper(FontLibrary fonts)
 {
     readonly RichText parser = new();

@@ -62,7 +62,7 @@ public sealed class ScrollView : RectComponent, IPointerDownHandler, IDragHandle
     protected internal override void OnUpdate()
     {
         var seconds = Time.UnscaledDelta;
-        if (isDragged && seconds > 0)
+        if ((isDragged || draggedThisFrame != Vector2.Zero) && seconds > 0)
         {
             velocity = Vector2.Lerp(draggedThisFrame / seconds, velocity, MathF.Exp(-SpeedTracking * seconds));
         }

@@ -3,10 +3,10 @@ namespace Crema.UI;
 /// <summary>The root of a tree of graphics, drawn parents first and children in order. Canvases do not nest.</summary>
 public sealed class Canvas() : Layer(CanvasSpace.Screen)
 {
-    /// <summary>A screen canvas is never smaller than this; it grows along the side where the window has room.</summary>
+    /// <summary>A screen canvas is never smaller than this; it grows where the window has room.</summary>
     public static readonly Vector2 ReferenceSize = new(540, 960);
 
-    /// <summary>World canvases are laid out in hundredths of a metre, so type has the same sizes as on screen.</summary>
+    /// <summary>World canvases are laid out in hundredths of a metre, so type has familiar sizes.</summary>
     public const float UnitsPerMetre = 100;
 
     public RectTransform RectTransform => (RectTransform)Object;

@@ -1,6 +1,6 @@
 namespace Crema.UI;
 
-/// <summary>A lone sprite in the world, centred on its object and facing the camera unless it lies in a plane.</summary>
+/// <summary>A lone sprite in the world, centred on its object; by default it faces the camera.</summary>
 public sealed class SpriteRenderer() : Layer(CanvasSpace.Overlay)
 {
     public Sprite? Sprite { get; set; }

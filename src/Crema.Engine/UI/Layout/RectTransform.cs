@@ -80,7 +80,7 @@ public sealed class RectTransform : SceneObject
 
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, WorldMatrix);
 
-    /// <summary>A pixel's place in this rectangle's space; not a number while the rectangle is scaled to nothing.</summary>
+    /// <summary>A pixel's place in this rectangle's space; not a number while it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel)
     {
         var world = WorldMatrix;

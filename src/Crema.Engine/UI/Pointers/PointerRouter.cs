@@ -3,7 +3,7 @@ namespace Crema.UI;
 /// <summary>Turns the pointer's state into events for the components under it, once a frame.</summary>
 internal sealed class PointerRouter
 {
-    /// <summary>How far, in canvas units, a press on a button may slip before it scrolls what holds the button.</summary>
+    /// <summary>How far, in canvas units, a press on a button may slip before it becomes a drag.</summary>
     const float DragThreshold = 12;
 
     SceneObject? pressed;

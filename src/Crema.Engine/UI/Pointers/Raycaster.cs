@@ -32,5 +32,6 @@ public static class Raycaster
     }
 
     static bool StopsPointer(RectTransform rect) =>
-        rect.GetComponent<Graphic>() is { Enabled: true, RaycastTarget: true } || rect.GetComponent<IPointerHandler>() is not null;
+        rect.GetComponent<Graphic>() is { Enabled: true, RaycastTarget: true }
+        || rect.GetComponent<IPointerHandler>() is not null;
 }
