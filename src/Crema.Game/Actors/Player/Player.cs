@@ -78,7 +78,7 @@ public sealed partial class Player : Character
     {
         var isFull = GetItems.Count >= MaxCount;
         if (!isFull || CarriedType != ItemType.EmptyCup)
-            Game.playerMaxObject.Object.SetActive(isFull);
+            Game.playerMaxObject.SetActive(isFull);
     }
 
     /// <summary>Brings a body that has left the walkable floor back onto it, and the camera along.</summary>

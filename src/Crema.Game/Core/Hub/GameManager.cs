@@ -21,7 +21,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool instanceSave { get; init; } = true;
 
     /// <summary>The marker over a full stack, which the player switches.</summary>
-    public required SpriteRenderer playerMaxObject { get; init; }
+    public required SceneObject playerMaxObject { get; init; }
 
     public required FollowTarget FollowTarget { get; init; }
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Crema.UI;
 
 /// <summary>The scene's one order balloon for customers, one for cars, and the one that says there is no seat.</summary>
@@ -17,13 +15,13 @@ public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
     /// <summary>How far above its owner a balloon floats.</summary>
     public Vector3 Offset { get; init; } = new(0, 2.92f, 0);
 
-    public void SetCustomerOrder(Vector3 position, StringBuilder text)
+    public void SetCustomerOrder(Vector3 position, ReadOnlySpan<char> text)
     {
         CustomerOrderTransform.Position = position + Offset;
         SetCustomerOrderText(text);
     }
 
-    public void SetCustomerOrderText(StringBuilder text) => CustomerOrderText.SetText(text);
+    public void SetCustomerOrderText(ReadOnlySpan<char> text) => CustomerOrderText.SetText(text);
 
     public void ActiveCustomerOrder() => CustomerOrderTransform.Show();
 
@@ -31,13 +29,13 @@ public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
 
     public bool IsActiveCustomerOrderBalloon() => CustomerOrderTransform.ActiveSelf;
 
-    public void SetCarOrder(Vector3 position, StringBuilder text)
+    public void SetCarOrder(Vector3 position, ReadOnlySpan<char> text)
     {
         CarOrderTransform.Position = position + Offset;
         SetCarOrderText(text);
     }
 
-    public void SetCarOrderText(StringBuilder text) => CarOrderText.SetText(text);
+    public void SetCarOrderText(ReadOnlySpan<char> text) => CarOrderText.SetText(text);
 
     public void ActiveCarOrder() => CarOrderTransform.Show();
 
