@@ -112,7 +112,7 @@ public sealed partial class UIManager(InterfaceViews views) : Singleton<UIManage
         if (Guide.ArrowTransform is not { } target)
             return;
         var way = target.Position - Player.Object.Position;
-        Hud.Arrow.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Z, way.X)) + CameraYaw);
+        Hud.Arrow.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Z, way.X)) - CameraYaw);
     }
 
     void AskToExit()

@@ -9,7 +9,7 @@ public sealed class HudView
     public required StageProgressUI Progress { get; init; }
     public required GuideText GuideText { get; init; }
 
-    /// <summary>Turned towards the guide's target; unturned, it points right.</summary>
+    /// <summary>Turned towards the guide's target; unturned, it points up.</summary>
     public required SceneObject Arrow { get; init; }
 
     public required Button SettingButton { get; init; }
