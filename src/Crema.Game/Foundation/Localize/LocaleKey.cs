@@ -136,4 +136,17 @@ public static class LocaleKey
     public const string SHOP_RVSKIP30_RM = nameof(SHOP_RVSKIP30_RM);
     public const string SHOP_BOUGHT = nameof(SHOP_BOUGHT);
     public const string TOAST_MSG_NO_RV = nameof(TOAST_MSG_NO_RV);
+    public const string Shop_Obtain = nameof(Shop_Obtain);
+    public const string Setting_Contact = nameof(Setting_Contact);
+    public const string Per_Minute = nameof(Per_Minute);
+    public const string Level = nameof(Level);
+    public const string Online_Title = nameof(Online_Title);
+    public const string Continue = nameof(Continue);
+    public const string Page_Privacy_Title = nameof(Page_Privacy_Title);
+    public const string Page_Agreement_Title = nameof(Page_Agreement_Title);
+    public const string Page_Feedback_Title = nameof(Page_Feedback_Title);
+    public const string Page_MoreGames_Title = nameof(Page_MoreGames_Title);
+    public const string Page_Exit_Title = nameof(Page_Exit_Title);
+    public const string Page_Exit_Body = nameof(Page_Exit_Body);
+    public const string Page_Exit_Confirm = nameof(Page_Exit_Confirm);
 }
