@@ -20,7 +20,7 @@ public sealed partial class UIManager
     /// <summary>Sends <paramref name="count"/> stars from a spot in the cafe into the progress bar, which then rises.</summary>
     public void PlayStartEffect(float currentProgress, int count, Vector3 position)
     {
-        var source = Singletons.followCamera.Camera.WorldToScreen(position) with { Z = 0 };
+        var source = new Vector3(FollowCamera.ChangeWorldToScreen(position), 0);
         for (var i = 0; i < count; i++)
             ProgressStars.Launch(source, progressUI.GetCurrentImageTransform(), stageColors[Game.StageIndex]);
 

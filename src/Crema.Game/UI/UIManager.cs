@@ -52,7 +52,7 @@ public sealed partial class UIManager(InterfaceViews views) : Singleton<UIManage
         SDKManager.CloseNative();
     }
 
-    public static void ExitGame() => ToolsManager.Instance.ExitGame();
+    public static void ExitGame() => ToolManager.Instance.ApplicationExit();
 
     protected override void OnCreate()
     {
@@ -87,7 +87,7 @@ public sealed partial class UIManager(InterfaceViews views) : Singleton<UIManage
     protected override void OnUpdate()
     {
         PointArrowAtGuideTarget();
-        if (Keyboard.WasPressed(Key.Back))
+        if (Keyboard.TakePress(Key.Back))
             AskToExit();
     }
 

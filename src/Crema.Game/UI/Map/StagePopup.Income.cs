@@ -35,11 +35,18 @@ public sealed partial class StagePopup
         ShowIncome();
     }
 
+    static string CountText(int coins)
+    {
+        var scratch = new Label();
+        Helper.SetCountText(coins, scratch);
+        return scratch.Text;
+    }
+
     void ShowIncome()
     {
         var (income, perMinute) = (Income, LocaleKey.Per_Minute.Locale());
-        Info.RewardSpeedText.Text = $"<size=24>{CoinIcon}</size> +{Helper.CountText(income.PerMinute)}{perMinute}";
-        Info.OfflineText.Text = $"{Helper.CountText(income.Waiting)} / {Helper.CountText(income.Cap)}";
+        Info.RewardSpeedText.Text = $"<size=24>{CoinIcon}</size> +{CountText(income.PerMinute)}{perMinute}";
+        Info.OfflineText.Text = $"{CountText(income.Waiting)} / {CountText(income.Cap)}";
         Info.OfflineButton.SetActive(income.Waiting > 0);
         Info.OfflinePlusText.Text =
             $"{LocaleKey.Level.Locale()}{income.Raises + 1}\n{CoinIcon} + {income.NextRaise}{perMinute}";

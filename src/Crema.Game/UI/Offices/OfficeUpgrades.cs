@@ -42,7 +42,7 @@ public sealed record OfficeUpgrades(string VideoPosition, string Interstitial, I
         stage => stage.workerUpgradeData.WorkerEmployPrice,
         game => game.WorkerCount,
         HireWorker)
-    { Limit = stage => stage.Workers.Length };
+    { Limit = stage => stage.Workers.Count };
 
     public static OfficeUpgrades ForPlayer { get; } = new(
         VideoData.v_upgrade_dj_mfzs,
