@@ -31,7 +31,8 @@ public static class CarModel
 
     static void Taxi(Modeller m) => m.Chassis(2.7f, Gold, Chrome).Cabin(-0.85f, 0.65f, 0.5f, Gold)
         .Block(new(0, 1.38f, -0.15f), new(0.5f, 0.17f, 0.22f), Cream, 0.05f)
-        .Repeat(8, (check, i) => check.Box(new(0, 0.55f + i % 2 * 0.09f, i * 0.11f - 0.39f), new(Width + 0.01f, 0.09f, 0.11f), Rubber));
+        .Repeat(8, (check, i) => check
+            .Box(new(0, 0.55f + i % 2 * 0.09f, i * 0.11f - 0.39f), new(Width + 0.01f, 0.09f, 0.11f), Rubber));
 
     static void Camper(Modeller m) => m.Chassis(2.7f, Teal, Chrome).Cabin(-1.25f, 1.1f, 0.65f, Cream)
         .Ball(new(0.18f, 1.6f, -0.15f), new Vector3(0.27f, 0.06f, 1.1f), Color.Hex(0xFF9526), 10)
@@ -74,9 +75,10 @@ public static class CarModel
                 .Box(new(0.43f, 0.57f, -end), new(0.22f, 0.12f, 0.05f), Color.Hex(0xD92B3A)));
     }
 
-    static Modeller Wheel(this Modeller m, float z, Color hub) => m.At(new(Width / 2 - 0.18f, 0.29f, z), new(0, 0, -90), wheel => wheel
-        .Lathe(default, Rubber, 10, (0.29f, 0), (0.29f, 0.24f), (0.16f, 0.25f))
-        .Lathe(default, hub, 10, (0.16f, 0.25f), (0, 0.28f)));
+    static Modeller Wheel(this Modeller m, float z, Color hub) =>
+        m.At(new(Width / 2 - 0.18f, 0.29f, z), new(0, 0, -90), wheel => wheel
+            .Lathe(default, Rubber, 10, (0.29f, 0), (0.29f, 0.24f), (0.16f, 0.25f))
+            .Lathe(default, hub, 10, (0.16f, 0.25f), (0, 0.28f)));
 
     /// <summary>Glass that slopes in under a roof, between two places along the car.</summary>
     static Modeller Cabin(this Modeller m, float back, float front, float height, Color roof)
@@ -86,7 +88,8 @@ public static class CarModel
         const float Side = Width / 2 - 0.14f;
         return m
             .At(default, new(0, -90, 0), glass => glass.Cutout(
-                default, 2 * Side, Glass, new(back, Waist - 0.05f), new(front, Waist - 0.05f), new(roofFront, top), new(roofBack, top)))
+                default, 2 * Side, Glass,
+                new(back, Waist - 0.05f), new(front, Waist - 0.05f), new(roofFront, top), new(roofBack, top)))
             .Box(new(0, top, middle), new(2 * Side + 0.1f, 0.15f, roofFront - roofBack + 0.14f), roof, 0.07f)
             .Mirrored(side => side
                 .Rod(new(Side, Waist - 0.07f, front), new(Side - 0.02f, top, roofFront), 0.055f, roof, 4)

@@ -32,7 +32,8 @@ public static class BodyModel
             .Ball(new(0, 0.42f, -0.19f), new Vector3(0.19f, 0.11f, 0.14f), shirt.Darker(0.12f), 7),
         Garment.Stripes => m.Repeat(3, (band, i) => Band(band, trim, 0.05f + i * 0.11f, 0.055f)),
         Garment.Dress => Band(Skirt(m, shirt), trim, 0.17f, 0.05f),
-        Garment.Suit => Vee(m, White).Cutout(new(0, 0.27f, 0.25f), 0, trim, new(0, -0.1f), new(0.045f, -0.04f), new(0, 0.14f), new(-0.045f, -0.04f)),
+        Garment.Suit => Vee(m, White).Cutout(
+            new(0, 0.27f, 0.25f), 0, trim, new(0, -0.1f), new(0.045f, -0.04f), new(0, 0.14f), new(-0.045f, -0.04f)),
         Garment.Dungarees => Band(Bib(m, trim, 0.24f, 0.1f, 0.38f), trim, 0, 0.17f),
         Garment.Apron => Apron(m, trim).Panel(new(0, 0.08f, 0.262f), new(0.16f, 0.09f), trim.Lighter(0.45f)),
         Garment.SailorCollar => Bow(Band(Collar(m, trim), trim, 0.05f, 0.06f), Color.Hex(0xE8453C)),

@@ -27,7 +27,8 @@ public static class GearModel
     /// <summary>A pack with wings, about the hips.</summary>
     public static readonly Mesh WingedPack = Shape.Of(m => m.Add(Backpack(Gold)).Mirrored(side => side.Cutout(
         new(0.17f, 0.28f, -0.36f), 0.05f, White,
-        new(0, -0.12f), new(0.2f, -0.09f), new(0.19f, -0.01f), new(0.33f, 0.04f), new(0.29f, 0.11f), new(0.42f, 0.26f), new(0, 0.12f))));
+        new(0, -0.12f), new(0.2f, -0.09f), new(0.19f, -0.01f), new(0.33f, 0.04f),
+        new(0.29f, 0.11f), new(0.42f, 0.26f), new(0, 0.12f))));
 
     /// <summary>About the hips.</summary>
     public static Mesh Backpack(Color color) => Shape.Cached(("backpack", color), m => m
@@ -36,12 +37,16 @@ public static class GearModel
 
     /// <summary>A boot on four wheels, about the hip joint of its leg.</summary>
     public static Mesh RollerSkate(Color color) => Shape.Cached(("roller skate", color), m => Boot(m, color)
-        .Repeat(2, (axle, i) => axle.Rod(new(-0.11f, -0.445f, i * 0.19f - 0.06f), new(0.11f, -0.445f, i * 0.19f - 0.06f), 0.065f, Gold, 8)));
+        .Repeat(2, (_, i) => Wheel(m, i * 0.19f - 0.06f, 0.11f, Gold)));
 
     /// <summary>A boot on a row of wheels with a fin at the heel, about the hip joint of its leg.</summary>
     public static Mesh InlineSkate(Color color) => Shape.Cached(("inline skate", color), m => Boot(m, color)
-        .Repeat(3, (wheel, i) => wheel.Rod(new(-0.035f, -0.445f, i * 0.135f - 0.1f), new(0.035f, -0.445f, i * 0.135f - 0.1f), 0.065f, Rubber, 8))
-        .At(new(0, -0.25f, -0.1f), new(0, 90, 0), fin => fin.Cutout(default, 0.05f, Gold, new(0, -0.08f), new(0.18f, 0.1f), new(0, 0.05f))));
+        .Repeat(3, (_, i) => Wheel(m, i * 0.135f - 0.1f, 0.035f, Rubber))
+        .At(new(0, -0.25f, -0.1f), new(0, 90, 0), fin => fin
+            .Cutout(default, 0.05f, Gold, new(0, -0.08f), new(0.18f, 0.1f), new(0, 0.05f))));
+
+    static void Wheel(Modeller m, float z, float halfWidth, Color color) =>
+        m.Rod(new(-halfWidth, -0.445f, z), new(halfWidth, -0.445f, z), 0.065f, color, 8);
 
     static Modeller Boot(Modeller m, Color color) => m
         .Box(new(0, -0.305f, 0.035f), new(0.19f, 0.16f, 0.31f), color, 0.05f)

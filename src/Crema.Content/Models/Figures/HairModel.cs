@@ -14,7 +14,7 @@ public static class HairModel
             case Hair.Quiff:
                 Fringe(m, color);
                 if (face.Hat == Hat.None)
-                    m.At(new(0.04f, 0.29f, 0.14f), new(-25, 0, 12), q => q.Ball(default, new Vector3(0.19f, 0.1f, 0.16f), color, 8));
+                    Quiff(m, color);
                 break;
             case Hair.Bob:
                 Fringe(m, color);
@@ -34,6 +34,9 @@ public static class HairModel
                 break;
         }
     }
+
+    static void Quiff(Modeller m, Color color) => m.At(
+        new(0.04f, 0.29f, 0.14f), new(-25, 0, 12), q => q.Ball(default, new Vector3(0.19f, 0.1f, 0.16f), color, 8));
 
     static void Fringe(Modeller m, Color color) => m.At(
         new(-0.08f, 0.2f, 0.18f), new(-42, -14, 14), f => f.Ball(default, new Vector3(0.19f, 0.08f, 0.07f), color, 7));

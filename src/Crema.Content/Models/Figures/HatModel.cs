@@ -27,7 +27,8 @@ public static class HatModel
     static Modeller Cap(Modeller m, Color color) => m
         .Dome(new(0, -0.03f, 0), new(0.335f, 0.25f, 0.32f), color, 12)
         .Ball(new(0, -0.01f, 0.27f), new Vector3(0.23f, 0.03f, 0.19f), color.Darker(0.15f), 8)
-        .At(new(0, 0.11f, 0.268f), new(-40, 0, 0), badge => badge.Cutout(default, 0, White, Outlines.Circle(0.065f, 8)));
+        .At(new(0, 0.11f, 0.268f), new(-40, 0, 0), badge => badge
+            .Cutout(default, 0, White, Outlines.Circle(0.065f, 8)));
 
     static Modeller Sailor(Modeller m, Color color) => m
         .Lathe(default, color, 12, (0.315f, -0.02f), (0.3f, 0.08f))
@@ -36,8 +37,8 @@ public static class HatModel
 
     static Modeller Headband(Modeller m, Color color) => m
         .Lathe(default, color, 12, (0.335f, -0.04f), (0.285f, 0.075f), (0.2f, 0.08f))
-        .At(new(0.15f, 0.1f, 0.2f), new(0, 30, 0), bow => bow
-            .Mirrored(side => side.Ball(new(0.085f, 0.02f, 0), new Vector3(0.09f, 0.065f, 0.05f), color.Lighter(0.3f), 6)));
+        .At(new(0.15f, 0.1f, 0.2f), new(0, 30, 0), bow => bow.Mirrored(side => side
+            .Ball(new(0.085f, 0.02f, 0), new Vector3(0.09f, 0.065f, 0.05f), color.Lighter(0.3f), 6)));
 
     static Modeller PaperHat(Modeller m, Color color) => m.At(new(0, 0.05f, 0), default, new(0.68f, 1, 1), boat => boat
         .Lathe(default, color, 10, (0.33f, -0.04f), (0.325f, 0.09f))

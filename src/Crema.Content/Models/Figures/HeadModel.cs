@@ -10,7 +10,8 @@ public static class HeadModel
     static readonly Color Lips = Color.Hex(0xB5403F);
     static readonly Color Blush = Color.Hex(0xFF7A78);
 
-    static readonly Vector2[] Smile = [new(-0.055f, 0.016f), new(-0.036f, -0.022f), new(0, -0.036f), new(0.036f, -0.022f), new(0.055f, 0.016f)];
+    static readonly Vector2[] Smile =
+        [new(-0.055f, 0.016f), new(-0.036f, -0.022f), new(0, -0.036f), new(0.036f, -0.022f), new(0.055f, 0.016f)];
 
     public static Mesh Of(Face face) => Shape.Cached(face, m =>
     {

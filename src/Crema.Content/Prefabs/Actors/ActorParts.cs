@@ -83,7 +83,7 @@ static class ActorParts
         return model;
     }
 
-    /// <summary>Adds a hidden pair of skates under <paramref name="parent"/>; they move with the figure's legs.</summary>
+    /// <summary>Adds a hidden pair of skates that move with the figure's legs.</summary>
     public static SceneObject AddSkates(this Figure figure, SceneObject parent, Mesh skate)
     {
         var pair = parent.AddChild("Skates", active: false);

@@ -16,7 +16,8 @@ public static class WorkerPrefab
         var figure = new Figure(root);
         figure.Dress(Cast.Staff(theme, index));
         root.AddBystanderBody();
-        var colors = GearModel.LevelColors;
+        var skates = GearModel.LevelColors.Select(color => figure.AddSkates(root, GearModel.RollerSkate(color)));
+        var packs = GearModel.LevelColors.Select(color => figure.AddBackpack(GearModel.Backpack(color)));
         return root.Add(new Worker
         {
             ThisAnimator = new FigureAnimation(figure, StepTime).Animator,
@@ -25,8 +26,8 @@ public static class WorkerPrefab
             ItemParent = root.AddHands(),
             sleepBalloon = root.AddBalloon(Emotes.Dozing),
             speedParticle = root.AddEmitter(ActorParts.SpeedSparks, 0.1f, plays: false),
-            moveSpeedBoostObject = new([.. colors.Select(color => figure.AddSkates(root, GearModel.RollerSkate(color)))]),
-            capacityBoostObject = new([.. colors.Select(color => figure.AddBackpack(GearModel.Backpack(color)))]),
+            moveSpeedBoostObject = new([.. skates]),
+            capacityBoostObject = new([.. packs]),
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Crema.Actors;
 
-/// <summary>A path of waypoints along which guests queue, <paramref name="Spacing"/> apart, back from its end.</summary>
+/// <summary>A path along which guests queue, <paramref name="Spacing"/> apart, back from its end.</summary>
 public readonly record struct QueueLane(IReadOnlyList<SceneObject> Waypoints, float Spacing)
 {
     /// <summary>The waypoint at which the last stretch begins.</summary>

@@ -6,7 +6,7 @@ public abstract class IdleState<T>(float napTime) : RoutineState<T> where T : St
     readonly WaitForSeconds thinking = new(0.1f);
     readonly WaitForSeconds nap = new(napTime);
 
-    /// <summary>Claims the nearest dirty table that nobody is clearing, and sets off; false when there is none.</summary>
+    /// <summary>Claims the nearest dirty table that is free, and sets off; false when there is none.</summary>
     protected static bool TableCheck(T staff)
     {
         if (Nearest.To(staff, Game.Tables, NeedsClearing) is not { } table)

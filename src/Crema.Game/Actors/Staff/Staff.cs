@@ -36,7 +36,7 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
 
     public void ChangeState(State<TSelf> state) => thisStateMachine.ChangeState(state);
 
-    /// <summary>Starts walking to a hand-over point, or starts the work there at once when it is within reach.</summary>
+    /// <summary>Starts walking to a hand-over point, or starts the work at once when that is within reach.</summary>
     public void GoTo(SceneObject point, State<TSelf> walk, State<TSelf> work)
     {
         sleepBalloon.Hide();

@@ -42,8 +42,7 @@ public abstract class Customer() : Guest(speed: 3)
     public override int PlaceInQueue => targetCounter?.customerList.IndexOf(this) ?? -1;
 
     /// <summary>Orders grow with the cafe: by the stage's step for every second table after the first two.</summary>
-    protected static int TableBonus =>
-        Stage.coffeeOrderCountPerTable * Math.Max(Game.Tables.Count(table => table.Object.ActiveInHierarchy) / 2 - 1, 0);
+    protected static int TableBonus => Stage.coffeeOrderCountPerTable * Math.Max(Game.CountActiveTables() / 2 - 1, 0);
 
     public override void FoodOrderUI()
     {
@@ -69,9 +68,10 @@ public abstract class Customer() : Guest(speed: 3)
         GetItems.StackUp();
     }
 
-    protected static int LimitInTutorial(int count) => IsTutorialAtMost(TutorialStep.CleanTable) && count > TutorialOrderLimit
-        ? Rng.Range(1, TutorialOrderLimit + 1)
-        : count;
+    protected static int LimitInTutorial(int count) =>
+        IsTutorialAtMost(TutorialStep.CleanTable) && count > TutorialOrderLimit
+            ? Rng.Range(1, TutorialOrderLimit + 1)
+            : count;
 
     protected abstract void OrderCoffee(StageItem line);
 
