@@ -26,7 +26,8 @@ public static class GarbageModels
         .At(new(-0.1f, 0, 0.25f), ball => Crumpled(ball, Lemon));
 
     static void Wrappers(Modeller m) => m
-        .At(new(0.1f, 0.008f, 0.06f), new(0, 25, 0), napkin => napkin.Tile(default, new(0.36f, 0.3f), Red.Lighter(0.2f)))
+        .At(new(0.1f, 0.008f, 0.06f), new(0, 25, 0), napkin =>
+            napkin.Tile(default, new(0.36f, 0.3f), Red.Lighter(0.2f)))
         .At(new(0.12f, 0, 0.1f), ball => Crumpled(ball, Kraft))
         .At(new(0.24f, 0, -0.12f), ball => Crumpled(ball, Paper))
         .At(new(-0.2f, 0, 0.12f), Cup)

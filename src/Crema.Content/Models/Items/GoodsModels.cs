@@ -47,5 +47,6 @@ public static class GoodsModels
 
     static void Tower(Modeller m) => m
         .Block(default, new(0.24f, 0.07f, 0.24f), Violet)
-        .Lathe(default, Gold, 4, (0.13f, 0.07f), (0.12f, 0.24f), (0.08f, 0.24f), (0.07f, 0.36f), (0.03f, 0.36f), (0, 0.52f));
+        .Lathe(default, Gold, 4, (
+            0.13f, 0.07f), (0.12f, 0.24f), (0.08f, 0.24f), (0.07f, 0.36f), (0.03f, 0.36f), (0, 0.52f));
 }

@@ -67,8 +67,10 @@ public static class ItemModels
         var (light, dark) = (color.Lighter(0.12f), color.Darker(0.38f));
         m.Tile(new(0, y, 0), size.XZ(), color).Tile(new(0, y + 0.003f, 0), new(0.11f, size.Z), Paper);
         m.Around(2, (half, _) => half
-            .Fan(Vector3.UnitZ, (new(-x, 0, z), dark), (new(x, 0, z), dark), (new(x, y, z), light), (new(-x, y, z), light))
-            .Fan(Vector3.UnitX, (new(x, 0, -z), dark), (new(x, 0, z), dark), (new(x, y, z), light), (new(x, y, -z), light))
+            .Fan(Vector3.UnitZ, (
+                new(-x, 0, z), dark), (new(x, 0, z), dark), (new(x, y, z), light), (new(-x, y, z), light))
+            .Fan(Vector3.UnitX, (
+                new(x, 0, -z), dark), (new(x, 0, z), dark), (new(x, y, z), light), (new(x, y, -z), light))
             .Panel(new(0, y / 2, z + 0.003f), new(0.11f, y), Cream));
     });
 }

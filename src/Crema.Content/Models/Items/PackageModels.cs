@@ -39,7 +39,8 @@ public static class PackageModels
         .Block(default, new(0.08f, 0.288f, 0.47f), ribbon);
 
     static void Bag(Modeller m) => m
-        .Cutout(default, 0.46f, Paper, new(-0.21f, 0), new(0.21f, 0), new(0.21f, 0.2f), new(0, 0.28f), new(-0.21f, 0.2f))
+        .Cutout(
+            default, 0.46f, Paper, new(-0.21f, 0), new(0.21f, 0), new(0.21f, 0.2f), new(0, 0.28f), new(-0.21f, 0.2f))
         .Block(new(0, 0.26f, 0), new(0.06f, 0.05f, 0.47f), Red)
         .Block(new(0, 0.03f, 0), new(0.43f, 0.05f, 0.47f), Red)
         .Block(new(0, 0.12f, 0), new(0.43f, 0.04f, 0.47f), Mint);

@@ -17,7 +17,8 @@ public static class Cabinet
     public static Modeller AddCabinet(this Modeller m, CafeTheme theme, Vector2 size, int grade = 0)
     {
         var body = size - new Vector2(0.12f);
-        m.Block(default, (body - new Vector2(0.1f)).AtHeight(0.12f), grade >= GoldGrade ? Gold : theme.Primary.Darker(0.5f));
+        m.Block(default, (
+            body - new Vector2(0.1f)).AtHeight(0.12f), grade >= GoldGrade ? Gold : theme.Primary.Darker(0.5f));
         m.Shaded(Foot, b => b.Block(new(0, 0.09f, 0), body.AtHeight(0.63f), theme.Primary, 0.05f));
         m.Block(new(0, 0.69f, 0), size.AtHeight(0.11f), grade >= MarbleGrade ? Marble : theme.Wood, 0.04f);
         if (grade > MarbleGrade)
@@ -49,7 +50,8 @@ public static class Cabinet
         switch (theme.Style)
         {
             case CafeStyle.Corner:
-                Row(m, width, 0.2f, (slat, _) => slat.Panel(default, new(0.12f, FaceHeight), theme.Primary.Lighter(0.2f)));
+                Row(m, width, 0.2f, (slat, _) =>
+                    slat.Panel(default, new(0.12f, FaceHeight), theme.Primary.Lighter(0.2f)));
                 break;
             case CafeStyle.Harbour:
                 m.Repeat(2, (plank, i) => plank.Panel(new(0, i * 0.24f - 0.14f, 0), new(width, 0.11f), Paper));
@@ -61,7 +63,8 @@ public static class Cabinet
                 break;
             case CafeStyle.Diner:
                 m.Panel(new(0, 0.16f, 0), new(width, 0.06f), Steel).Panel(new(0, -0.13f, 0), new(width, 0.24f), Paper);
-                Row(m, width, 0.12f, (check, i) => check.Panel(new(0, i % 2 * 0.12f - 0.19f, 0.004f), new(0.12f), Iron));
+                Row(m, width, 0.12f, (check, i) =>
+                    check.Panel(new(0, i % 2 * 0.12f - 0.19f, 0.004f), new(0.12f), Iron));
                 break;
             case CafeStyle.Lodge:
                 m.Repeat(3, (log, i) => log.Rod(
@@ -75,7 +78,8 @@ public static class Cabinet
                 break;
             default:
                 m.Panel(new(0, -0.21f, 0), new(width, 0.05f), Neon);
-                Row(m, width, 0.22f, (fin, i) => fin.Panel(new(0, 0.12f - i % 2 * 0.06f, 0), new(0.04f, 0.26f + i % 2 * 0.12f), Gold));
+                Row(m, width, 0.22f, (fin, i) =>
+                    fin.Panel(new(0, 0.12f - i % 2 * 0.06f, 0), new(0.04f, 0.26f + i % 2 * 0.12f), Gold));
                 break;
         }
     }

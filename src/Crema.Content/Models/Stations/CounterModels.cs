@@ -33,7 +33,7 @@ public static class CounterModels
                 top.Block(new(-0.8f, 0, -0.04f), new(1.42f, 0.02f, 0.8f), theme.Primary.Darker(0.3f));
                 top.At(new(TillX, 0, 0), till => Till(till, theme, grade));
                 if (isDriveThrough)
-                    DriveThroughSign(top, theme, grade);
+                    DriveThroughSign(top, grade);
                 else
                     Comforts(top, theme, grade);
             }));
@@ -43,11 +43,13 @@ public static class CounterModels
             .AddCabinet(theme, PackageTableFootprint, grade)
             .At(Top, top =>
             {
-                top.Mirrored(end => end.Block(new(1.35f, 0, 0.05f), new(1.08f, 0.02f, 0.76f), theme.Primary.Darker(0.3f)));
+                top.Mirrored(
+                    end => end.Block(new(1.35f, 0, 0.05f), new(1.08f, 0.02f, 0.76f), theme.Primary.Darker(0.3f)));
                 top.Block(new(0, 0, 0.05f), new(1.5f, 0.02f, 0.66f), grade > 0 ? Iron : Cream);
                 if (grade > 0)
                     top.Repeat(7, (belt, i) => belt.Tile(new((i - 3) * 0.2f, 0.022f, 0.05f), new(0.05f, 0.56f), Steel));
-                top.At(new(0.62f, 0.16f, -0.36f), new(90, 0, 0), tape => tape.Torus(default, 0.1f, 0.05f, theme.Accent, 8, 4));
+                top.At(new(0.62f, 0.16f, -0.36f), new(90, 0, 0), tape =>
+                    tape.Torus(default, 0.1f, 0.05f, theme.Accent, 8, 4));
                 top.Repeat(2 + grade, (flat, i) =>
                     flat.Block(new(-0.62f, i * 0.045f, -0.36f), new(0.36f, 0.035f, 0.2f), Kraft.Lighter(i % 2 * 0.2f)));
                 if (grade >= 2)
@@ -70,7 +72,8 @@ public static class CounterModels
         m.Block(default, new(0.56f, 0.13f, 0.48f), Iron, 0.03f)
             .At(new(0, 0.16f, -0.07f), new(-18, 0, 0), keys => keys
                 .Box(default, new(0.5f, 0.1f, 0.32f), body, 0.03f)
-                .Repeat(6, (key, i) => key.Tile(new((i % 3 - 1) * 0.13f, 0.053f, i / 3 * 0.12f - 0.06f), new(0.09f, 0.08f), i == 2 ? Red : Cream)))
+                .Repeat(6, (key, i) => key.Tile(
+                    new((i % 3 - 1) * 0.13f, 0.053f, i / 3 * 0.12f - 0.06f), new(0.09f, 0.08f), i == 2 ? Red : Cream)))
             .Block(new(0, 0.1f, 0.16f), new(0.1f, 0.2f, 0.08f), Steel)
             .At(new(0, 0.27f + screen.Y / 2, 0.16f), display => display
                 .Box(default, new(screen.X, screen.Y, 0.09f), body, 0.03f)
@@ -80,15 +83,18 @@ public static class CounterModels
     static void Comforts(Modeller m, CafeTheme theme, int grade)
     {
         if (grade >= 1)
-            m.Cylinder(new(0.24f, 0, 0.26f), 0.11f, 0.025f, Iron, 8).Dome(new(0.24f, 0.025f, 0.26f), new(0.09f), Gold, 8);
+            m.Cylinder(
+                new(0.24f, 0, 0.26f), 0.11f, 0.025f, Iron, 8).Dome(new(0.24f, 0.025f, 0.26f), new(0.09f), Gold, 8);
         if (grade >= 2)
-            m.Cone(new(1.36f, 0, 0.26f), 0.09f, 0.13f, 0.17f, theme.Accent, 8).Ball(new(1.36f, 0.29f, 0.26f), 0.17f, Leaf, 8);
+            m.Cone(new(1.36f, 0, 0.26f), 0.09f, 0.13f, 0.17f, theme.Accent, 8).Ball(
+                new(1.36f, 0.29f, 0.26f), 0.17f, Leaf, 8);
         if (grade >= 3)
-            Pillar(m, new(1.4f, 0, -0.28f), grade * 0.25f - 0.2f, grade, ItemModels.DrinkOf(theme.Style), grade * 0.45f);
+            Pillar(
+                m, new(1.4f, 0, -0.28f), grade * 0.25f - 0.2f, grade, ItemModels.DrinkOf(theme.Style), grade * 0.45f);
     }
 
     // A post at one end only: a canopy would hide the cashier from the camera.
-    static void DriveThroughSign(Modeller m, CafeTheme theme, int grade)
+    static void DriveThroughSign(Modeller m, int grade)
     {
         Vector2[] car =
         [
@@ -98,15 +104,18 @@ public static class CounterModels
         var height = 1 + grade * 0.08f;
         m.Rod(new(1.42f, 0, 0.3f), new(1.42f, height, 0.3f), 0.045f, Cabinet.TrimOf(grade))
             .At(new(1.42f, height + 0.2f, 0.3f), default, new(0.9f + grade * 0.08f), sign => sign
-                .Cutout(default, 0.1f, grade >= 2 ? Gold : Paper, Outlines.Star(grade >= 3 ? 10 : 7, 0.44f, grade >= 3 ? 0.37f : 0.44f))
-                .Cutout(default, 0.12f, theme.Accent, Outlines.Circle(0.35f))
+                .Cutout(default, 0.1f, grade >= 2 ? Gold : Paper, Outlines.Star(
+                    grade >= 3 ? 10 : 7, 0.44f, grade >= 3 ? 0.37f : 0.44f))
+                .Cutout(default, 0.12f, Navy.Lighter(0.15f), Outlines.Circle(0.35f))
                 .Cutout(default, 0.14f, Paper, car)
                 .Mirrored(wheel => wheel.Cutout(new(0.14f, -0.09f, 0), 0.16f, Iron, Outlines.Circle(0.06f, 6))));
         if (grade >= 1)
-            m.Block(new(1.36f, 0, -0.22f), new(0.24f, 0.3f, 0.2f), Iron, 0.04f).Ball(new(1.36f, 0.34f, -0.22f), 0.07f, Red, 6);
+            m.Block(new(1.36f, 0, -0.22f), new(0.24f, 0.3f, 0.2f), Iron, 0.04f).Ball(
+                new(1.36f, 0.34f, -0.22f), 0.07f, Red, 6);
     }
 
     static void Pillar(Modeller m, Vector3 foot, float height, int grade, Mesh emblem, float scale) => m
-        .Lathe(foot, Cabinet.TrimOf(grade), 8, (0.11f, 0), (0.035f, 0.07f), (0.035f, height - 0.06f), (0.2f, height), (0, height))
+        .Lathe(foot, Cabinet.TrimOf(
+            grade), 8, (0.11f, 0), (0.035f, 0.07f), (0.035f, height - 0.06f), (0.2f, height), (0, height))
         .At(foot + Vector3.UnitY * height, default, new(scale), sign => sign.Add(emblem));
 }

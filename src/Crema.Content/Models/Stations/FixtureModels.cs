@@ -33,10 +33,12 @@ public static class FixtureModels
             .Cutout(default, 0, Paper, new(-0.07f, -0.13f), new(0.07f, -0.13f), new(0.1f, 0.07f), new(-0.1f, 0.07f))
             .Panel(new(0, 0.11f, 0), new(0.24f, 0.04f), Paper))));
 
-    public static Mesh GoodsTable(CafeTheme theme, GoodsType goods) => Shape.Cached(("goods table", theme, goods), m => m
+    public static Mesh GoodsTable(CafeTheme theme, GoodsType goods) =>
+        Shape.Cached(("goods table", theme, goods), m => m
         .AddCabinet(theme, GoodsTableFootprint)
         .Block(new(0, Cabinet.TopHeight, -0.22f), new(1.8f, 0.26f, 0.38f), theme.Accent, 0.04f)
-        .Repeat(4, (front, i) => front.At(new((i - 1.5f) * 0.46f, Cabinet.TopHeight, 0.22f), g => g.Add(GoodsModels.Of(goods))))
+        .Repeat(4, (front, i) =>
+            front.At(new((i - 1.5f) * 0.46f, Cabinet.TopHeight, 0.22f), g => g.Add(GoodsModels.Of(goods))))
         .Repeat(3, (back, i) => back.At(
             new((i - 1) * 0.6f, Cabinet.TopHeight + 0.26f, -0.22f), default, new(i == 1 ? 1.7f : 1.1f),
             g => g.Add(GoodsModels.Of(goods)))));

@@ -43,7 +43,8 @@ public static class MachineModels
     {
         var radius = theme.Style is CafeStyle.Candy or CafeStyle.Diner ? 0.16f : 0.06f;
         var head = new Vector3(size.X, size.Y - 0.38f, size.Z + 0.1f);
-        m.Shaded(Foot, back => back.Block(new(0, 0, -0.14f), size with { Y = size.Y - 0.1f, Z = 0.4f }, theme.Accent, 0.06f))
+        m.Shaded(
+            Foot, back => back.Block(new(0, 0, -0.14f), size with { Y = size.Y - 0.1f, Z = 0.4f }, theme.Accent, 0.06f))
             .Block(new(0, 0.38f, 0), head, theme.Accent, radius, smooth: true)
             .Block(new(0, 0.36f, 0), new(size.X - 0.06f, 0.06f, size.Z + 0.06f), trim)
             .Panel(new(0, 0.22f, 0.065f), new(size.X - 0.14f, 0.3f), Iron)
@@ -62,7 +63,8 @@ public static class MachineModels
         .Panel(new(0, 0.2f, 0.375f), new(size.X - 0.22f, 0.17f), Orange)
         .Rod(new(-size.X / 3, 0.33f, 0.41f), new(size.X / 3, 0.33f, 0.41f), 0.025f, trim, 4);
 
-    static void Dials(Modeller m, Vector3 size, int grade) => m.At(new(0, (size.Y + 0.4f) / 2, size.Z / 2 + 0.05f), face =>
+    static void Dials(Modeller m, Vector3 size, int grade) =>
+        m.At(new(0, (size.Y + 0.4f) / 2, size.Z / 2 + 0.05f), face =>
         face.Cutout(default, 0.03f, Cabinet.TrimOf(grade), Outlines.Circle(0.085f + grade * 0.012f, 8))
             .Cutout(new(0, 0, 0.02f), 0, Paper, Outlines.Circle(0.06f + grade * 0.012f, 8))
             .Panel(new(0, 0.02f, 0.024f), new(0.02f, 0.07f), Red)
@@ -72,7 +74,8 @@ public static class MachineModels
     static void Boiler(Modeller m, Vector3 size, Color trim, int grade)
     {
         var height = size.Y + (grade - 2) * 0.16f;
-        m.Lathe(new(size.X / 2 - 0.04f, 0, -0.32f), trim, 8, (0.12f, 0), (0.12f, height), (0.07f, height + 0.09f), (0, height + 0.12f));
+        m.Lathe(new(size.X / 2 - 0.04f, 0, -0.32f), trim, 8, (
+            0.12f, 0), (0.12f, height), (0.07f, height + 0.09f), (0, height + 0.12f));
     }
 
     static void Crown(Modeller m, CafeTheme theme, ItemType kind, Color trim)
@@ -123,7 +126,8 @@ public static class MachineModels
     static Modeller Gumballs(Modeller m, Color trim) => m
         .Cone(default, 0.2f, 0.14f, 0.08f, trim, 8)
         .Ball(new(0, 0.28f, 0), 0.24f, Ice, 10)
-        .Around(8, (gum, i) => gum.Ball(new(0, 0.22f + i % 2 * 0.13f, 0.19f), 0.075f, i % 3 == 0 ? Red : i % 3 == 1 ? Lemon : Lilac, 5))
+        .Around(8, (gum, i) =>
+            gum.Ball(new(0, 0.22f + i % 2 * 0.13f, 0.19f), 0.075f, i % 3 == 0 ? Red : i % 3 == 1 ? Lemon : Lilac, 5))
         .Cone(new(0, 0.49f, 0), 0.12f, 0, 0.1f, Pink, 8);
 
     static Modeller PearlTubes(Modeller m, Color trim) => m.Repeat(3, (tube, i) =>

@@ -73,7 +73,8 @@ public static class TableModels
     };
 
     static void Legs(Modeller m, Vector2 reach, float height, float thickness, Color color) => m.Mirrored(side => side
-        .Repeat(2, (leg, i) => leg.Block(new(reach.X, 0, reach.Y * (i * 2 - 1)), new(thickness, height, thickness), color)));
+        .Repeat(2, (leg, i) =>
+            leg.Block(new(reach.X, 0, reach.Y * (i * 2 - 1)), new(thickness, height, thickness), color)));
 
     static void Chair(Modeller m, CafeTheme theme)
     {
@@ -84,14 +85,25 @@ public static class TableModels
         _ = theme.Style switch
         {
             CafeStyle.Harbour => m.At(back, new(90, 0, 0), buoy => buoy.Torus(default, 0.17f, 0.065f, Paper, 10, 4)),
-            CafeStyle.Garden => m.Repeat(2, (bar, i) => bar.Box(back + new Vector3(0, i * 0.12f - 0.12f, 0), new(0.46f + i * 0.14f, 0.07f, 0.08f), theme.Wood)),
-            CafeStyle.Diner => m.Box(back, new(0.5f, 0.36f, 0.12f), theme.Primary, 0.055f).Box(back, new(0.12f, 0.37f, 0.13f), Paper),
-            CafeStyle.Lodge => m.Cutout(back, 0.08f, Pine, new(-0.27f, -0.12f), new(0.27f, -0.12f), new(0.1f, 0.08f), new(0.18f, 0.08f), new(0, 0.3f), new(-0.18f, 0.08f), new(-0.1f, 0.08f)),
+            CafeStyle.Garden => m.Repeat(2, (bar, i) =>
+                bar.Box(back + new Vector3(0, i * 0.12f - 0.12f, 0), new(0.46f + i * 0.14f, 0.07f, 0.08f), theme.Wood)),
+            CafeStyle.Diner =>
+                m.Box(back, new(0.5f, 0.36f, 0.12f), theme.Primary, 0.055f).Box(back, new(0.12f, 0.37f, 0.13f), Paper),
+            CafeStyle.Lodge => m.Cutout(back, 0.08f, Pine, Fir()),
             CafeStyle.Candy => m.Cutout(back, 0.09f, theme.Primary, Heart()),
-            CafeStyle.Skyline => m.Cutout(back, 0.08f, theme.Primary, new(-0.16f, -0.26f), new(0.16f, -0.26f), new(0.29f, 0.14f), new(0, 0.3f), new(-0.29f, 0.14f)),
+            CafeStyle.Skyline => m.Cutout(back, 0.08f, theme.Primary, Shell()),
             _ => m.Box(back, new(0.5f, 0.28f, 0.09f), cushion, 0.04f),
         };
     }
+
+    static Vector2[] Fir() =>
+    [
+        new(-0.27f, -0.12f), new(0.27f, -0.12f), new(0.1f, 0.08f), new(0.18f, 0.08f), new(0, 0.3f),
+        new(-0.18f, 0.08f), new(-0.1f, 0.08f),
+    ];
+
+    static Vector2[] Shell() =>
+        [new(-0.16f, -0.26f), new(0.16f, -0.26f), new(0.29f, 0.14f), new(0, 0.3f), new(-0.29f, 0.14f)];
 
     static Vector2[] Heart() =>
     [

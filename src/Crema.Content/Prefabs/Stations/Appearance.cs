@@ -10,7 +10,9 @@ public static class Appearance
     static readonly Curve Height = new(new(0, 0.05f), new(0.35f, 1.25f), new(0.6f, 0.88f), new(0.8f, 1.05f), new(1, 1));
     static readonly Curve Width = new(new(0, 0.3f), new(0.35f, 0.92f), new(0.6f, 1.1f), new(0.8f, 0.98f), new(1, 1));
 
-    /// <summary>Adds the child that holds the models. Only it bounces: triggers and obstacles keep their size.</summary>
+    /// <summary>
+    /// Adds the child that holds the models. Only it bounces: triggers and obstacles keep their size.
+    /// </summary>
     public static SceneObject AddLook(this SceneObject built) => built.AddChild(LookName);
 
     /// <summary>The animator for a build zone, which bounces all of <paramref name="built"/> together.</summary>

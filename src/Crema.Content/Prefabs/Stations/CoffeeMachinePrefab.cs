@@ -48,7 +48,8 @@ public static class CoffeeMachinePrefab
                 off: new AnimatorState("Off", 0, _ => Shake(brewers, 0)),
                 on: new AnimatorState("Brewing", 0.45f, t => Shake(brewers, t)) { Loops = true })),
         });
-        return slot.Add(new CoffeeMachineNode { coffeeMachine = machine, createObject = station, gradeObjects = grades });
+        return slot.Add(
+            new CoffeeMachineNode { coffeeMachine = machine, createObject = station, gradeObjects = grades });
     }
 
     static void Shake(SceneObject[] brewers, float t)

@@ -3,7 +3,9 @@ using Crema.Models;
 
 namespace Crema.Prefabs;
 
-/// <summary>What the indoor counter and the drive-through share: the furniture, both spots, the cashier and the pile.</summary>
+/// <summary>
+/// What the indoor counter and the drive-through share: the furniture, both spots, the cashier and the pile.
+/// </summary>
 sealed class CounterFrame
 {
     static readonly Vector2 SpotSize = new(1.4f, 1.2f);

@@ -15,7 +15,8 @@ public static class PackageTablePrefab
     static readonly Vector2 SpotSize = new(1.25f, 1.2f);
     static readonly Vector3 BoxPlace = new(0, Cabinet.TopHeight + 0.025f, 0.08f);
 
-    public static PackageTableNode Build(SceneObject parent, CafeTheme theme, PackageTableData data, ItemType coffeeType)
+    public static PackageTableNode Build(
+        SceneObject parent, CafeTheme theme, PackageTableData data, ItemType coffeeType)
     {
         var slot = parent.AddChild("Package table slot");
         var station = slot.AddChild("Package table", active: false);

@@ -81,11 +81,13 @@ public static class StationParts
     public static SceneObject AddStockHint(this SceneObject station, Vector3 position, Sprite picture)
     {
         var hint = station.AddChild("Stock hint", position + Vector3.UnitY * 0.35f, active: false);
-        hint.Add(new SpriteRenderer { Sprite = picture, Size = new Vector2(0.5f), Color = Color.White.WithAlpha(0.75f) });
+        hint.Add(
+            new SpriteRenderer { Sprite = picture, Size = new Vector2(0.5f), Color = Color.White.WithAlpha(0.75f) });
         return hint;
     }
 
-    static SceneObject AddMat(this SceneObject parent, Vector2 center, Vector2 size, Color color, Mesh sign, float yaw = 0)
+    static SceneObject AddMat(
+        this SceneObject parent, Vector2 center, Vector2 size, Color color, Mesh sign, float yaw = 0)
     {
         var mesh = FixtureModels.Mat(size - new Vector2(0.12f), color);
         var mat = parent.AddModel(mesh, center.AtHeight(MatHeight), yaw, Material.Ground);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Crema.Stations;
 
-/// <summary>One ability of a station by level. The sheet says how many levels exist, the built-in values what they are.</summary>
+/// <summary>
+/// One ability of a station by level. The sheet says how many levels exist, the built-in values what they are.
+/// </summary>
 /// <param name="warning">Logged with the stray value when one is repaired; none to repair silently.</param>
 public sealed class GradeTable(float[] builtIn, string? warning = null)
 {

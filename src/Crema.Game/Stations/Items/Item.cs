@@ -43,7 +43,9 @@ public class Item : Flyer
         FlyTo(point, handOver);
     }
 
-    /// <summary>Flies onto a stack. Above the first place it falls a little short, to slide home after landing.</summary>
+    /// <summary>
+    /// Flies onto a stack. Above the first place it falls a little short, to slide home after landing.
+    /// </summary>
     public void FlyOnto(SceneObject stack, float height, Action<Item> onLanded)
     {
         var shortfall = height > 0 ? (Object.Position - stack.Position).XZ() * Trail : Vector2.Zero;

@@ -1,6 +1,8 @@
 namespace Crema.Stations;
 
-/// <summary>Layers of items centred on a point: <paramref name="Rows"/> along z, <paramref name="Columns"/> along x.</summary>
+/// <summary>
+/// Layers of items centred on a point: <paramref name="Rows"/> along z, <paramref name="Columns"/> along x.
+/// </summary>
 public readonly record struct ItemGrid(int Rows, int Columns)
 {
     public int PerLayer => Rows * Columns;

@@ -1,6 +1,8 @@
 namespace Crema.Stations;
 
-/// <summary>Brews coffee by itself, as fast and as much as its grade allows, for the player and the staff to take.</summary>
+/// <summary>
+/// Brews coffee by itself, as fast and as much as its grade allows, for the player and the staff to take.
+/// </summary>
 public sealed class CoffeeMachine : Station, IStation
 {
     static readonly WaitForSeconds WarmUp = new(0.6f);

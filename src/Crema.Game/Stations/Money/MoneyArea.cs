@@ -5,7 +5,9 @@ public sealed partial class MoneyArea : Station
 {
     const float AddMoneyTime = 0.05f;
 
-    /// <summary>The most bills that wait their turn; any more are laid at once, so that laying always keeps up.</summary>
+    /// <summary>
+    /// The most bills that wait their turn; any more are laid at once, so that laying always keeps up.
+    /// </summary>
     const int LongestBacklog = 60;
 
     /// <summary>Leaves room for the bills that are pending or in the air to be added without overflow.</summary>
@@ -23,7 +25,9 @@ public sealed partial class MoneyArea : Station
 
     public int col { get; init; } = 2;
 
-    /// <summary>The layers that are drawn. Above them the pile only counts, so a fortune costs no more to show.</summary>
+    /// <summary>
+    /// The layers that are drawn. Above them the pile only counts, so a fortune costs no more to show.
+    /// </summary>
     public int DrawnLayers { get; init; } = 12;
 
     /// <summary>The money units that one bill is worth.</summary>
@@ -62,7 +66,9 @@ public sealed partial class MoneyArea : Station
     /// <summary>Lays one bill.</summary>
     public void GetMoney() => Lay(1);
 
-    /// <summary>Draws the bills that are missing and puts away those that are gone; the others stay untouched.</summary>
+    /// <summary>
+    /// Draws the bills that are missing and puts away those that are gone; the others stay untouched.
+    /// </summary>
     public void MoneyReposition()
     {
         var grid = new ItemGrid(raw, col);

@@ -1,6 +1,8 @@
 namespace Crema.Stations;
 
-/// <summary>The slot of an upgradable station: it holds the grade, and shows the zones and the model that go with it.</summary>
+/// <summary>
+/// The slot of an upgradable station: it holds the grade, and shows the zones and the model that go with it.
+/// </summary>
 public abstract class Node : GameComponent
 {
     public const int NotBuilt = -1;

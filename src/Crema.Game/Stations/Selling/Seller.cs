@@ -1,6 +1,8 @@
 namespace Crema.Stations;
 
-/// <summary>Serves the head of a queue from its stocks, item by item, and takes the price when the order is complete.</summary>
+/// <summary>
+/// Serves the head of a queue from its stocks, item by item, and takes the price when the order is complete.
+/// </summary>
 public abstract class Seller<TGuest> : Station where TGuest : Guest
 {
     /// <summary>The pile that receives the payments.</summary>
