@@ -1,3 +1,4 @@
+using Crema.Icons;
 using Crema.Prefabs;
 
 namespace Crema.Cafes;

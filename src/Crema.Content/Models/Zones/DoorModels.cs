@@ -1,5 +1,6 @@
 using Crema.Cafes;
 using Crema.Icons;
+using Crema.Shapes;
 
 namespace Crema.Models;
 

@@ -1,3 +1,5 @@
+using Crema.Shapes;
+
 namespace Crema.Models;
 
 /// <summary>The parts of a pay zone's plate. They lie in a plate's own x-y plane, whose unit is the gauge's length.</summary>

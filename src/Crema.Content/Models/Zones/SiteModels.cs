@@ -1,4 +1,5 @@
 using Crema.Icons;
+using Crema.Shapes;
 
 namespace Crema.Models;
 

@@ -1,4 +1,5 @@
 using Crema.Models;
+using Crema.Shapes;
 
 namespace Crema.Prefabs;
 

@@ -1,6 +1,7 @@
 using Crema.Cafes;
 using Crema.Icons;
 using Crema.Models;
+using Crema.Shapes;
 
 namespace Crema.Prefabs;
 

@@ -1,6 +1,7 @@
 using Crema.Icons;
 using Crema.Models;
 using Crema.Screens;
+using Crema.Shapes;
 
 namespace Crema.Prefabs;
 
