@@ -44,7 +44,7 @@ public static class HudScreen
 
     static StageProgressUI ProgressBar(RectTransform banner, IReadOnlyList<Sprite> logos)
     {
-        const float width = 260;
+        const float width = 232;
         var root = banner.Box("Progress").At(0, -52);
         var frame = root.Box("Frame");
         var gauge = frame.Gauge(Swatch.Teal, width, 42);

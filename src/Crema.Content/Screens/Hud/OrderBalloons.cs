@@ -33,7 +33,7 @@ public static class OrderBalloons
     static (SceneObject Holder, Label Text) Balloon(SceneObject parent, string name)
     {
         var holder = parent.AddChild(name);
-        return (holder, holder.AddChild("Anchor", Hang).Balloon(""));
+        return (holder, holder.AddChild("Anchor", Hang).Balloon("", fontSize: 56));
     }
 
     /// <summary>An order names its icons by item kind, shifted so that the cafe's own drink is 1.</summary>

@@ -40,7 +40,7 @@ public static class MapPin
             LockImage = padlock,
             UnLock = unlocked,
             ProgressLock = name.Object.Picture(Icon.Lock, 30).At(46, 34).Hidden().Object,
-            StageNewPin = ground.Object.Box("New").At(46, 46).Badge().Hidden().Object,
+            StageNewPin = root.Box("New").At(52, 52).Badge().Hidden().Object,
             RewardText = reward,
         };
     }

@@ -20,6 +20,11 @@ public static class MapScreen
         .Fill(Coast, Color.Hex(0x8EDCF5), round: 5).Fill(Coast, Color.Hex(0xF8E3AE), round: 2)
         .Fill(Coast, new Paint(Color.Hex(0xA9DE6E), Color.Hex(0x7FC85A))).Flat();
 
+    static readonly Sprite Patch = new Drawing(100, 80)
+        .Fill("M4 42C2 18 26 4 46 7S92 4 96 32 84 70 60 75 6 74 4 42z", Swatch.White).Flat();
+
+    static readonly (float X, float Y, float Size)[] LandmarkSpots = [(-92, 84, 70), (112, 70, 92), (-128, -32, 56)];
+
     const string Coast = "M14 42C8 16 40 10 62 16S100 4 126 9 156 36 150 56 132 84 106 88 62 98 36 89 4 66 14 42z";
 
     public static WorldMapView Build(SceneObject parent, IReadOnlyList<CafeTheme> themes, IReadOnlyList<Sprite> logos)
@@ -29,6 +34,8 @@ public static class MapScreen
         var viewport = root.Sheet("Viewport");
         var content = viewport.Box("Content", Size.X, Size.Y);
         content.Picture(Island, 1600, 1000);
+        foreach (var style in Enum.GetValues<CafeStyle>())
+            Country(content, Stops[(int)style], Landmark.Of(style));
         Road(content);
         var comingSoon = content.Prize(Icon.Crown, 190).At(Stops[^1].X, Stops[^1].Y);
         comingSoon.Hide();
@@ -53,6 +60,14 @@ public static class MapScreen
         };
     }
 
+    static void Country(RectTransform content, Vector2 centre, Landmark landmark)
+    {
+        var ground = content.Picture(Patch, 340, 272).At(centre.X, centre.Y);
+        ground.Color = landmark.Ground;
+        foreach (var (x, y, size) in LandmarkSpots)
+            ground.Object.Picture(landmark.Picture, size).At(x, y);
+    }
+
     static void Road(RectTransform content)
     {
         const float pace = 34;
@@ -62,7 +77,7 @@ public static class MapScreen
             for (var step = 1; step < steps; step++)
             {
                 var spot = Vector2.Lerp(from, to, (float)step / steps);
-                content.Plate(Card.Round, Swatch.Cream, 16, 16).At(spot.X, spot.Y);
+                content.Plate(Card.Round, Swatch.Cocoa.WithAlpha(0.7f), 14, 14).At(spot.X, spot.Y);
             }
         }
     }

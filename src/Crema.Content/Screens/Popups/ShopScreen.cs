@@ -66,16 +66,16 @@ public static class ShopScreen
 
     static void Perks(SceneObject tile, int coins, params string[] keys)
     {
-        var style = TextStyle.Heading.Sized(22).Left;
+        var style = TextStyle.Heading.Sized(21).Left.Wrapped;
         Line(0, Icon.Bill).Text = $"+{coins}";
         foreach (var (i, key) in keys.Index())
             Line(i + 1, Icon.Check).Localized(key);
 
         Label Line(int index, Sprite bullet)
         {
-            var y = 50 - index * 35;
+            var y = 56 - index * 36;
             tile.Picture(bullet, 30).At(-12, y);
-            return tile.Text("", style, 204).At(112, y);
+            return tile.Text("", style, 204, 46).At(112, y);
         }
     }
 
