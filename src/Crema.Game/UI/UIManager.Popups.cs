@@ -47,7 +47,9 @@ public sealed partial class UIManager
     /// <summary>Lets the automatic rewards appear again, unless another full popup is still open.</summary>
     public void ReleaseSinglePanel() => SDKManager.IsSinglePanel = !IsFullPopupOpen;
 
-    /// <summary>Hides the panels that close when the player walks away, which no one does out of a hidden cafe.</summary>
+    /// <summary>
+    /// Hides the panels that close when the player walks away, which no one does out of a hidden cafe.
+    /// </summary>
     public void ClosePanelsForStageSwitch()
     {
         PanelView[] panels =

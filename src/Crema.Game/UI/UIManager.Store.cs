@@ -12,7 +12,9 @@ public sealed partial class UIManager
     public SceneObject premiumBundleSlotSoldOut => views.Store.PremiumBundleSlotSoldOut;
     public SceneObject ticketSlot => views.Store.TicketSlot;
 
-    /// <summary>Shows how long a store item still runs. Items last equally long, so the newest speaks for all.</summary>
+    /// <summary>
+    /// Shows how long a store item still runs. Items last equally long, so the newest speaks for all.
+    /// </summary>
     public void ShowProductCountdown(float seconds)
     {
         var text = Hud.GameColdTimeText;

@@ -17,7 +17,9 @@ public sealed partial class UIManager
     /// <summary>Rewrites the balloons that tell what income waits in the cafes.</summary>
     public void WorldMapRewardInit() => Map.RewardInit();
 
-    /// <summary>Sends <paramref name="count"/> stars from a spot in the cafe into the progress bar, which then rises.</summary>
+    /// <summary>
+    /// Sends <paramref name="count"/> stars from a spot in the cafe into the progress bar, which then rises.
+    /// </summary>
     public void PlayStartEffect(float currentProgress, int count, Vector3 position)
     {
         var source = new Vector3(FollowCamera.ChangeWorldToScreen(position), 0);

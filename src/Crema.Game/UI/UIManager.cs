@@ -2,7 +2,9 @@ using Module.UI;
 
 namespace Crema.UI;
 
-/// <summary>The HUD and every popup. It owns one presenter for each screen and is the game's way to all of them.</summary>
+/// <summary>
+/// The HUD and every popup. It owns one presenter for each screen and is the game's way to all of them.
+/// </summary>
 public sealed partial class UIManager(InterfaceViews views) : Singleton<UIManager>
 {
     /// <summary>The camera's yaw: on screen, the world's axes are turned by this much.</summary>

@@ -43,7 +43,7 @@ public sealed class OfflineIncomeTests : IDisposable
         game.StayAway(Hour).Wait(1);
 
         SDKManager.IsSinglePanel = true;
-        game.Step().UI.GetOfflineReward();
+        game.Step().UI.OfflineReward.GetOfflineReward();
 
         Assert.Equal(60 * PerMinute, game.Coins);
     }

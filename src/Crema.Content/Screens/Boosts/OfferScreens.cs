@@ -67,7 +67,8 @@ public sealed class OfferScreens(RectTransform sheets, BoostScreens boosts)
     static SkateIcons SkatePictures(SceneObject parent, float size)
     {
         SceneObject[] levels = [.. Skates.Select(_ => parent.Box("Level"))];
-        return new SkateIcons(new LevelIcons(levels), [.. levels.Zip(Skates, (level, kinds) => Pictures(level, kinds, size))]);
+        return new SkateIcons(
+            new LevelIcons(levels), [.. levels.Zip(Skates, (level, kinds) => Pictures(level, kinds, size))]);
     }
 
     (Popup Sheet, RectTransform Stand) Sheet(string titleKey, Color color)

@@ -9,7 +9,8 @@ public static class HudScreen
     const float ButtonSize = 78;
     const float Column = 56;
 
-    public static HudView Build(RectTransform hud, RectTransform effects, BoostScreens boosts, IReadOnlyList<Sprite> logos)
+    public static HudView Build(
+        RectTransform hud, RectTransform effects, BoostScreens boosts, IReadOnlyList<Sprite> logos)
     {
         var arrow = Arrow(hud);
         var banner = hud.Box("Banner").At(Anchor.Top, 0, 0);
@@ -77,9 +78,10 @@ public static class HudScreen
         const float orbit = 170;
         var pivot = hud.Box("Guide arrow").At(0, 30);
         pivot.Hide();
-        SceneObject[] designs = [.. new[] { Icon.Arrow, Icon.Upgrade }.Select(a => pivot.Picture(a, 78).At(0, orbit).Object)];
-        pivot.Add(new GuideArrowUI { Models = designs });
+        pivot.Add(new GuideArrowUI { Models = [Design(Icon.Arrow), Design(Icon.Upgrade)] });
         return pivot;
+
+        SceneObject Design(Sprite arrow) => pivot.Picture(arrow, 78).At(0, orbit).Object;
     }
 
     static CurrencyEffector Effector(RectTransform effects, Sprite icon, RectTransform target)

@@ -6,7 +6,9 @@ namespace Crema.Screens;
 /// <summary>The balloons over guests.</summary>
 public static class OrderBalloons
 {
-    /// <summary>The manager lifts balloons well clear of a guest; these hang from there down to just over the head.</summary>
+    /// <summary>
+    /// The manager lifts balloons well clear of a guest; these hang from there down to just over the head.
+    /// </summary>
     static readonly Vector3 Hang = new(0, -1.15f, 0);
 
     static readonly Sprite NoSeat = new Drawing()

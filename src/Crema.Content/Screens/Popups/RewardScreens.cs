@@ -38,6 +38,7 @@ public static class RewardScreens
         var gauge = disc.Plate(Card.Round, Swatch.Blue, 114, 114);
         gauge.FillMethod = FillMethod.Radial;
         disc.Picture(Icon.Video, 56).At(52, 48);
-        return new CountdownView { Root = disc, Gauge = gauge, TimeText = disc.Text("", TextStyle.Title.Sized(64), 100) };
+        var seconds = disc.Text("", TextStyle.Title.Sized(64), 100);
+        return new CountdownView { Root = disc, Gauge = gauge, TimeText = seconds };
     }
 }

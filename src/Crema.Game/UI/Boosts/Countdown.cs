@@ -3,7 +3,9 @@ namespace Crema.UI;
 /// <summary>Drains a gauge over a time and writes what is left of it as 03:00, without making strings.</summary>
 public static class Countdown
 {
-    /// <summary>Replaces the countdown that runs on that gauge. <paramref name="onTick"/> gets the seconds left.</summary>
+    /// <summary>
+    /// Replaces the countdown that runs on that gauge. <paramref name="onTick"/> gets the seconds left.
+    /// </summary>
     public static Tween Start(Image gauge, Label text, float seconds, Action<float>? onTick = null)
     {
         gauge.KillTweens();

@@ -59,7 +59,8 @@ public abstract partial class CurrencyCounter<T>
 
     IEnumerator AwaitFirstIcon(CurrencyEffector fx, ObtainInfo gain)
     {
-        var (sprite, size) = fxInfo.Sprite is null && Icon is not null ? (Icon.Sprite, Icon.RectTransform.Size) : fxInfo;
+        var (sprite, size) =
+            fxInfo.Sprite is null && Icon is not null ? (Icon.Sprite, Icon.RectTransform.Size) : fxInfo;
         var icons = int.CreateSaturating(Portion(gain.Target, FxCountPerValue));
         float? firstArrival = null;
         fx.Play(sprite, size, Math.Clamp(icons, MinFxCountPerObtain, MaxFxCountPerObtain), (first, last) =>

@@ -1,6 +1,8 @@
 namespace Module.UI;
 
-/// <summary>Bursts currency icons out of a point of the screen, lets them settle and flies them into a counter.</summary>
+/// <summary>
+/// Bursts currency icons out of a point of the screen, lets them settle and flies them into a counter.
+/// </summary>
 public sealed partial class CurrencyEffector : RectComponent
 {
     const float MinAngleStep = MathF.PI / 10;
@@ -38,9 +40,11 @@ public sealed partial class CurrencyEffector : RectComponent
             onPlayAbsorb?.Invoke(0, 0);
     }
 
-    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => SpreadCenterPoint.Position = worldPosition with { Z = 0 };
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) =>
+        SpreadCenterPoint.Position = worldPosition with { Z = 0 };
 
-    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => AbsorbCenterPoint.Position = worldPosition with { Z = 0 };
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) =>
+        AbsorbCenterPoint.Position = worldPosition with { Z = 0 };
 
     IEnumerator Burst(List<CurrencyParticle> icons, OnPlayAbsorb? onPlayAbsorb)
     {
@@ -84,5 +88,6 @@ public sealed partial class CurrencyEffector : RectComponent
     Vector2 CenterOf(RectTransform rect) =>
         RectTransform.ScreenToLocal(rect.ScreenRect.Center) - RectTransform.Rect.Center;
 
-    readonly record struct SpreadInfo(CurrencyParticle Icon, Vector2 SpreadEndPoint, float SpreadTime, float AbsorbDist);
+    readonly record struct SpreadInfo(
+        CurrencyParticle Icon, Vector2 SpreadEndPoint, float SpreadTime, float AbsorbDist);
 }

@@ -11,9 +11,14 @@ public sealed class CurrencyParticle : RectComponent
 
     public Sprite? IconSprite { get => Icon.Sprite; set => Icon.Sprite = value; }
     public Vector2 SizeDelta { get => RectTransform.SizeDelta; set => RectTransform.SizeDelta = value; }
-    public Vector2 AnchoredPosition { get => RectTransform.AnchoredPosition; set => RectTransform.AnchoredPosition = value; }
     public float LocalScale { get => Object.LocalScale.X; set => Object.LocalScale = new Vector3(value); }
     public float Alpha { get => Group.Alpha; set => Group.Alpha = value; }
+
+    public Vector2 AnchoredPosition
+    {
+        get => RectTransform.AnchoredPosition;
+        set => RectTransform.AnchoredPosition = value;
+    }
 
     /// <summary>Frees the icon for another burst.</summary>
     public void Init() => (AnchoredPosition, LocalScale, Alpha, IsUsed) = (ParkingSpot, 1, 0, false);

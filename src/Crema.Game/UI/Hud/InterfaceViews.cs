@@ -2,7 +2,9 @@ using Tamsin.Game.UI;
 
 namespace Crema.UI;
 
-/// <summary>Every screen that <see cref="UIManager"/> drives. A view holds pieces; the manager binds its buttons.</summary>
+/// <summary>
+/// Every screen that <see cref="UIManager"/> drives. A view holds pieces; the manager binds its buttons.
+/// </summary>
 public sealed class InterfaceViews
 {
     public required HudView Hud { get; init; }

@@ -1,6 +1,8 @@
 namespace Crema.UI;
 
-/// <summary>The scene's one order balloon for customers, one for cars, and the one that says there is no seat.</summary>
+/// <summary>
+/// The scene's one order balloon for customers, one for cars, and the one that says there is no seat.
+/// </summary>
 public sealed class OrderBalloonManager : Singleton<OrderBalloonManager>
 {
     public required SceneObject CustomerOrderTransform { get; init; }

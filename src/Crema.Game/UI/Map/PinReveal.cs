@@ -1,9 +1,13 @@
 namespace Crema.UI;
 
-/// <summary>What plays when the map appears: the zoom of the first visit, and each next cafe's entrance, once.</summary>
+/// <summary>
+/// What plays when the map appears: the zoom of the first visit, and each next cafe's entrance, once.
+/// </summary>
 public sealed class PinReveal(WorldMapView view)
 {
-    /// <summary>Where the first visit's zoom starts and ends. The map is drawn so that it starts on the first cafe.</summary>
+    /// <summary>
+    /// Where the first visit's zoom starts and ends. The map is drawn so that it starts on the first cafe.
+    /// </summary>
     public static readonly Vector2 CloseUpPosition = new(-340, -550);
     public static readonly Vector2 OverviewPosition = new(-95.6f, 30);
     public const float CloseUpScale = 3.5f;
@@ -76,7 +80,8 @@ public sealed class PinReveal(WorldMapView view)
         MarkSeen(1);
         view.Group.Interactable = false;
         home.Lock.Show();
-        SceneObject[] entering = [home.UnLock, home.CurStagePin, next.UnLock, next.NextStagePin, next.NextReadyStagePin];
+        SceneObject[] entering =
+            [home.UnLock, home.CurStagePin, next.UnLock, next.NextStagePin, next.NextReadyStagePin];
         foreach (var mark in entering)
             mark.Hide();
 

@@ -83,7 +83,9 @@ public sealed partial class StagePopup(WorldMapView map) : Presenter
         Game.StageChange(stageIndex);
     }
 
-    /// <summary>A cafe opens for nothing once the one before it is complete, and for a video a little earlier.</summary>
+    /// <summary>
+    /// A cafe opens for nothing once the one before it is complete, and for a video a little earlier.
+    /// </summary>
     StagePopupView OfferStage()
     {
         StageUnlocks.Offer(selectStageIndex);

@@ -1,6 +1,8 @@
 namespace Crema.UI;
 
-/// <summary>The store screen. Its items look after themselves; these are the marks that the game sets on them.</summary>
+/// <summary>
+/// The store screen. Its items look after themselves; these are the marks that the game sets on them.
+/// </summary>
 public sealed class StoreView : PanelView
 {
     public required ScrollView Scroll { get; init; }

@@ -1,6 +1,8 @@
 namespace Crema.UI;
 
-/// <summary>One cafe's marks on the map. Which of them are shown tells whether it is current, open, next or locked.</summary>
+/// <summary>
+/// One cafe's marks on the map. Which of them are shown tells whether it is current, open, next or locked.
+/// </summary>
 public sealed class StagePinView
 {
     public required Button Button { get; init; }
