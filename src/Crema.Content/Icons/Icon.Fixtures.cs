@@ -24,5 +24,6 @@ public static partial class Icon
     public static readonly Sprite Table = new Drawing()
         .Box(44, 50, 12, 33, 0, Slate).Ellipse(50, 84, 21, 7, Slate)
         .Ellipse(50, 51, 41, 15, Caramel).Ellipse(50, 45, 41, 15, Cream)
-        .Line("M60 24h2a5 5 0 0 1 0 11h-3", Red, 4).Fill("M38 19H60V36a11 10 0 0 1-22 0z", Red.Lit(), round: 1).Sticker();
+        .Line("M60 24h2a5 5 0 0 1 0 11h-3", Red, 4)
+        .Fill("M38 19H60V36a11 10 0 0 1-22 0z", Red.Lit(), round: 1).Sticker();
 }

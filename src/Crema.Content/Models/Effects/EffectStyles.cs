@@ -68,12 +68,12 @@ public static class EffectStyles
     public static readonly ParticleStyle RisingSparkles = Sparkles with
     {
         Burst = 12,
-        Rate = 30,
+        Rate = 20,
         Duration = 0.7f,
         Speed = (2, 3.4f),
         Size = (0.3f, 0.5f),
-        Spread = (0, 8),
-        Scatter = new(0.45f, 0.1f, 0.45f),
+        Spread = (5, 35),
+        Scatter = new(0.5f, 0.3f, 0.5f),
         Drag = 0.5f,
     };
 

@@ -18,6 +18,10 @@ public static class ArrowModels
     static Vector2[] Outline(float border)
     {
         var (head, shaft, neck, top) = (0.5f + 2 * border, 0.22f + border, 0.62f + 2.5f * border, 1.2f + 2.6f * border);
-        return [new(0, 0), new(head, neck), new(shaft, neck), new(shaft, top), new(-shaft, top), new(-shaft, neck), new(-head, neck)];
+        return
+        [
+            new(0, 0), new(head, neck), new(shaft, neck), new(shaft, top),
+            new(-shaft, top), new(-shaft, neck), new(-head, neck),
+        ];
     }
 }

@@ -35,8 +35,11 @@ public static class DoorModels
         .Box(new(0, 0.95f, 0.55f), new(3.1f, 0.16f, 0.03f), Swatch.Red)
         .Ball(new(0, 0.95f, 0.6f), 0.12f, Swatch.Gold, 8)
         .Mirrored(side => side
-            .At(new(0.25f, 1.03f, 0.58f), new(0, 0, 22), bow => bow.Ball(default, new Vector3(0.24f, 0.15f, 0.07f), Swatch.Red))
-            .Cutout(new(0, 0.95f, 0.58f), 0.03f, Swatch.Red.Darker(0.1f), new(0, 0), new(0.14f, -0.52f), new(0.22f, -0.4f), new(0.36f, -0.44f))
+            .At(new(0.25f, 1.03f, 0.58f), new(0, 0, 22), bow => bow
+                .Ball(default, new Vector3(0.24f, 0.15f, 0.07f), Swatch.Red))
+            .Cutout(
+                new(0, 0.95f, 0.58f), 0.03f, Swatch.Red.Darker(0.1f),
+                new(0, 0), new(0.14f, -0.52f), new(0.22f, -0.4f), new(0.36f, -0.44f))
             .Cylinder(new(1.55f, 0, 0.55f), 0.17f, 0.06f, Swatch.Gold, 8)
             .Cylinder(new(1.55f, 0, 0.55f), 0.04f, 1.05f, Swatch.Gold, 6)
             .Repeat(3, (bunch, i) => Balloon(bunch, new(1.55f, 1.05f, 0.55f), i))));
@@ -66,17 +69,20 @@ public static class DoorModels
             .At(new(1.5f, 0.17f, 0), new(0, 0, 18), tip => tip.Box(default, new(0.55f, 0.14f, 0.8f), theme.Wood, 0.04f))
             .Ball(new(1.55f, -0.35f, 0.2f), new Vector3(0.17f, 0.22f, 0.17f), theme.Accent, 8)),
         CafeStyle.Diner => m.Repeat(3, (tier, i) => tier.Box(
-                new(0, 0.1f + i * 0.15f, 0), new(2.3f - i * 0.6f, 0.15f, 0.34f), i == 1 ? theme.Accent : Swatch.Steel, 0.05f))
+                new(0, 0.1f + i * 0.15f, 0), new(2.3f - i * 0.6f, 0.15f, 0.34f),
+                i == 1 ? theme.Accent : Swatch.Steel, 0.05f))
             .Cutout(new(0, 0.72f, 0), 0.12f, Swatch.Gold, Outlines.Star(5, 0.33f, 0.15f)),
         CafeStyle.Lodge => m.Cutout(default, 0.3f, theme.Wood, new(-1.3f, 0), new(0, 0.65f), new(1.3f, 0))
             .Mirrored(side => side.At(new(0.75f, 0.36f, 0), new(0, 0, -26), roof => roof
                 .Box(default, new(1.75f, 0.18f, 0.75f), Color.White, 0.07f))),
         CafeStyle.Candy => m.Repeat(7, (arch, i) => arch.Ball(
-            new((i - 3) * 0.4f, 0.1f + 0.3f * float.SinPi(i / 6f), 0), 0.25f, i % 2 == 0 ? theme.Accent : Swatch.Cream, 8)),
+            new((i - 3) * 0.4f, 0.1f + 0.3f * float.SinPi(i / 6f), 0), 0.25f,
+            i % 2 == 0 ? theme.Accent : Swatch.Cream, 8)),
         CafeStyle.Skyline => m.Repeat(7, (fan, i) => fan.Block(
-            new((i - 3) * 0.3f, 0, 0), new(0.22f, 0.75f - 0.18f * Math.Abs(i - 3), 0.2f), i % 2 == 0 ? theme.Accent : Swatch.Gold)),
-        _ => m.At(new(0, 0.14f, 0), new(20, 0, 0), awning => awning.Repeat(7, (stripe, i) => stripe
-            .Box(new((i - 3) * 0.4f, 0, 0.2f), new(0.4f, 0.12f, 0.95f), i % 2 == 0 ? theme.Accent : Swatch.Cream, 0.05f))),
+            new((i - 3) * 0.3f, 0, 0), new(0.22f, 0.75f - 0.18f * Math.Abs(i - 3), 0.2f),
+            i % 2 == 0 ? theme.Accent : Swatch.Gold)),
+        _ => m.At(new(0, 0.14f, 0), new(20, 0, 0), awning => awning.Repeat(7, (stripe, i) => stripe.Box(
+            new((i - 3) * 0.4f, 0, 0.2f), new(0.4f, 0.12f, 0.95f), i % 2 == 0 ? theme.Accent : Swatch.Cream, 0.05f))),
     };
 
     static void Balloon(Modeller m, Vector3 knot, int index)

@@ -16,10 +16,12 @@ public static class OfficeModels
     /// <summary>With a pin board of applicants and a row of binders.</summary>
     public static Mesh Staff(CafeTheme theme, Color color) => Shape.Cached(("staff office", theme, color), m =>
         Room(m, theme, color)
-            .Repeat(6, (board, i) => board.At(new(i % 3 * 0.5f - 0.5f, 1.68f - i / 3 * 0.42f, BackZ + 0.125f), sheet => sheet
-                .Panel(default, new(0.32f, 0.34f), Swatch.Latte)
-                .Cutout(new(0, 0.03f, 0.01f), 0, Binders[i % Binders.Length], Outlines.Circle(0.09f, 8))))
-            .Repeat(4, (row, i) => row.Block(new(0.45f + i * 0.1f, Top, DeskZ), new(0.085f, 0.28f, 0.24f), Binders[i])));
+            .Repeat(6, (board, i) => board
+                .At(new(i % 3 * 0.5f - 0.5f, 1.68f - i / 3 * 0.42f, BackZ + 0.125f), sheet => sheet
+                    .Panel(default, new(0.32f, 0.34f), Swatch.Latte)
+                    .Cutout(new(0, 0.03f, 0.01f), 0, Binders[i % Binders.Length], Outlines.Circle(0.09f, 8))))
+            .Repeat(4, (row, i) => row.Block(
+                new(0.45f + i * 0.1f, Top, DeskZ), new(0.085f, 0.28f, 0.24f), Binders[i])));
 
     /// <summary>With a rising chart and a cup that was won.</summary>
     public static Mesh Player(CafeTheme theme, Color color) => Shape.Cached(("player office", theme, color), m =>
@@ -27,7 +29,9 @@ public static class OfficeModels
             .Repeat(4, (chart, i) => chart.Block(
                 new(0.54f - i * 0.36f, 1.1f, BackZ + 0.13f), new(0.24f, 0.2f + i * 0.18f, 0.03f), Binders[i]))
             .Block(new(0.62f, Top, DeskZ), new(0.22f, 0.07f, 0.22f), Swatch.Ink)
-            .Lathe(new(0.62f, Top + 0.07f, DeskZ), Swatch.Gold, 8, (0.08f, 0), (0.03f, 0.1f), (0.14f, 0.2f), (0.16f, 0.36f), (0, 0.3f)));
+            .Lathe(
+                new(0.62f, Top + 0.07f, DeskZ), Swatch.Gold, 8,
+                (0.08f, 0), (0.03f, 0.1f), (0.14f, 0.2f), (0.16f, 0.36f), (0, 0.3f)));
 
     static Modeller Room(Modeller m, CafeTheme theme, Color color) => m
         .Extrude(default, 0.015f, color.Lighter(0.6f), Outlines.RoundedRectangle(new(2.9f), 0.25f))

@@ -2,13 +2,11 @@ using Crema.Shapes;
 
 namespace Crema.Models;
 
-/// <summary>The parts of a pay zone's plate. They lie in a plate's own x-y plane, whose unit is the gauge's length.</summary>
+/// <summary>The parts of a pay zone's plate, in its own x-y plane, whose unit is the gauge's length.</summary>
 public static class PlateModels
 {
     const float Half = 0.5f;
     const float FrameWidth = 0.075f;
-
-    public static readonly Material Ink = new() { IsUnlit = true, IsTransparent = true, CastsShadow = false };
 
     /// <summary>White corner brackets and a dash on each side.</summary>
     public static readonly Mesh Frame = Shape.Of(m => Lying(m, flat => flat.Around(4, (side, _) => side
@@ -29,7 +27,7 @@ public static class PlateModels
 
     /// <summary>A round mat with a white rim, on the floor plan.</summary>
     public static Mesh Mat(Color color, float radius) => Shape.Cached(("mat", color, radius), m => m
-        .Disc(new(0, 0.035f, 0), radius - 0.08f, color.WithAlpha(0.75f), sides: 24)
+        .Disc(new(0, 0.035f, 0), radius - 0.08f, color, sides: 24)
         .Disc(new(0, 0.035f, 0), radius, Color.White, sides: 24, hole: radius - 0.08f));
 
     static void Lying(Modeller m, Action<Modeller> floorPlan) => m.At(default, new(-90, 0, 0), floorPlan);

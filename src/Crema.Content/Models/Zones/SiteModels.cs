@@ -18,7 +18,8 @@ public static class SiteModels
         .Cone(new(0, 0.21f, 0), 0.1f, 0.07f, 0.12f, Color.White, 8)
         .Cone(new(0, 0.33f, 0), 0.07f, 0.035f, 0.14f, Swatch.Orange, 8);
 
-    public static Mesh Veil(Vector2 size) => Shape.Cached(("veil", size), m => m.Tile(new(0, 0.03f, 0), size, Color.White));
+    public static Mesh Veil(Vector2 size) =>
+        Shape.Cached(("veil", size), m => m.Tile(new(0, 0.03f, 0), size, Color.White));
 
     /// <summary>Striped tape on posts round a rectangle, with boxes waiting inside.</summary>
     public static Mesh Fence(Vector2 size, Color posts) => Shape.Cached(("fence", size, posts), m => m

@@ -6,7 +6,7 @@ namespace Crema.Prefabs;
 /// <summary>The tutorial's manager with its arrow in the world.</summary>
 public static class GuidePrefab
 {
-    /// <summary>Brings the models down from the height at which the arrow holds them to just over people's heads.</summary>
+    /// <summary>Brings the models from the height at which the arrow holds them down to head height.</summary>
     const float Lowering = -3;
 
     public static GuideManager Build(SceneObject root, GuideData data)
@@ -20,7 +20,7 @@ public static class GuidePrefab
             {
                 Models =
                 [
-                    models.AddModel(ArrowModels.Chunky, material: Material.Default with { IsUnlit = true }),
+                    models.AddModel(ArrowModels.Chunky, material: Material.Glow),
                     models.AddModel(ArrowModels.Round),
                 ],
             }),

@@ -22,7 +22,8 @@ public static class OpeningPrefab
         var shots = new List<CafeOpen_OnBoardingData>();
         foreach (var side in Enum.GetValues<DoorDirection>().Where(side => side != DoorDirection.Unknown))
         {
-            var turn = new Vector3(-Dip, side is DoorDirection.LowerLeft or DoorDirection.UpperRight ? Swing : -Swing, 0);
+            var facesAlongX = side is DoorDirection.LowerLeft or DoorDirection.UpperRight;
+            var turn = new Vector3(-Dip, facesAlongX ? Swing : -Swing, 0);
             animator.AddState(new AnimatorState(side.ToString(), SwingTime, time =>
             {
                 var progress = Ease.InOutSine.At(time);

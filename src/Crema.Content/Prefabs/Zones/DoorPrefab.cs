@@ -16,7 +16,8 @@ public static class DoorPrefab
     static readonly Vector3 ZonePlace = new(0, 0, 1.6f);
 
     /// <param name="visitAfterwards">What the camera shows once the cafe is open.</param>
-    public static DoorCreateArea Build(SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null)
+    public static DoorCreateArea Build(
+        SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null)
     {
         var block = parent.AddModel(DoorModels.Boards);
         block.Block(new(DoorModels.Width + 0.4f, 0.4f));

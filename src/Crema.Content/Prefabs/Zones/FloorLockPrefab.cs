@@ -11,8 +11,8 @@ public static class FloorLockPrefab
     /// <summary>The veil over an open section and over a locked one.</summary>
     public static readonly Material[] Materials =
     [
-        PlateModels.Ink with { Tint = Color.Clear },
-        PlateModels.Ink with { Tint = Color.Hex(0x353046).WithAlpha(0.5f) },
+        Material.Glow with { IsTransparent = true, Tint = Color.Clear },
+        Material.Glow with { IsTransparent = true, Tint = Color.Hex(0x353046).WithAlpha(0.5f) },
     ];
 
     public static FloorLock Build(SceneObject parent, CafeTheme theme, Rect area)
@@ -22,7 +22,7 @@ public static class FloorLockPrefab
         site.AddScenery(SiteModels.Fence(area.Size, theme.Primary));
         site.Block(area.Size);
         var veil = site.AddChild("Veil").Add(new MeshRenderer { Mesh = SiteModels.Veil(area.Size) });
-        var padlock = FloorFace.Build(root).AddPicture(Icon.Lock, default, 1.3f);
+        var padlock = root.AddChild("Padlock").Add(new SpriteRenderer { Sprite = Icon.Lock, Size = new(1.2f) });
         return root.Add(new FloorLock { lockIconObject = padlock.Object, floorRenderers = [veil], obstacles = [site] });
     }
 }

@@ -21,7 +21,7 @@ public static class OfferPrefab
             boostAreaType = BoostAreaType.MoneyBoost,
             boostLevel = level,
             moneyArea = MoneyPilePrefab.Build(parent, PilePlace, billValue),
-            boostLevelObject = stand.Looks((look, i) => look.AddModel(Wad(i)).LocalScale = new(1.35f)),
+            boostLevelObject = stand.Looks((look, i) => look.AddModel(Wad(i)).LocalScale = new(1.6f)),
             ADObjectTransform = stand.Gift,
             ParticleObject = stand.Twinkle,
             boostInfoText = stand.Text,
@@ -69,13 +69,14 @@ public static class OfferPrefab
     {
         SceneObject Pair(Mesh skate)
         {
-            var pair = new SceneObject("Skates", look) { LocalScale = new(2.3f), LocalPosition = new(0, 0.75f, 0) };
-            pair.AddModel(skate, new(-0.11f, 0, 0.04f));
-            pair.AddModel(skate, new(0.11f, 0, -0.04f));
+            var pair = new SceneObject("Skates", look) { LocalScale = new(1.9f), LocalPosition = new(0, 0.7f, 0) };
+            pair.AddModel(skate, new(-0.15f, 0, 0.06f));
+            pair.AddModel(skate, new(0.15f, 0, -0.06f));
             return pair;
         }
 
-        return look.Add(new MoveSpeedItem { Skates = [Pair(GearModel.RollerSkate(color)), Pair(GearModel.InlineSkate(color))] });
+        SceneObject[] kinds = [Pair(GearModel.RollerSkate(color)), Pair(GearModel.InlineSkate(color))];
+        return look.Add(new MoveSpeedItem { Skates = kinds });
     }
 
     /// <summary>The parts that all offers share.</summary>
@@ -86,12 +87,12 @@ public static class OfferPrefab
             Root = parent.AddChild("Offer", active: false);
             Root.Rotation = Quaternion.Identity;
             Root.Add(new TriggerVolume { Size = new(1.1f) });
-            Root.AddModel(PlateModels.Mat(color, 0.7f), material: PlateModels.Ink);
+            Root.AddModel(PlateModels.Mat(color, 0.7f), material: Material.Glow);
             FloorFace.Build(Root).AddPicture(Icon.Video, new(0, -0.04f), 0.66f);
             Gift = Root.AddChild("Gift", yaw: FacingCamera);
             Twinkle = Root.AddChild("Twinkle").Add(new ParticleSystem { Style = EffectStyles.Twinkle }).Object;
             var label = Canvas.InWorld("Label", Root, CanvasSpace.Overlay).Object;
-            label.LocalPosition = new Vector3(0, 2.6f, 0);
+            label.LocalPosition = new Vector3(0, 2.5f, 0);
             Text = label.Text("", TextStyle.Caption.Sized(42), 200);
         }
 

@@ -8,7 +8,7 @@ namespace Crema.Prefabs;
 /// <summary>An office with the zone that builds it. The zone lies where visitors will stand.</summary>
 public static class OfficePrefab
 {
-    /// <summary>Wider than the zone's trigger: whoever built the office is inside, and leaving closes its panel.</summary>
+    /// <summary>Wider than the zone's trigger, so that whoever has just paid is inside the office.</summary>
     const float TriggerSide = 1.3f;
 
     static readonly Vector3 VisitorPlace = new(0, 0, 0.8f);
@@ -53,7 +53,7 @@ public static class OfficePrefab
         office.AddChild("Furniture", new(0, 0, -0.7f)).Block(new(2.8f, 1.4f));
         var look = office.AddLook();
         look.AddModel(furniture);
-        office.AddModel(PlateModels.Mat(color, 0.66f), VisitorPlace, material: PlateModels.Ink);
+        office.AddModel(PlateModels.Mat(color, 0.66f), VisitorPlace, material: Material.Glow);
         var face = FloorFace.Build(office, VisitorPlace);
         face.AddPicture(icon, new(-0.14f, 0.02f), 0.62f);
         face.AddPicture(Icon.Upgrade, new(0.26f, -0.04f), 0.44f);

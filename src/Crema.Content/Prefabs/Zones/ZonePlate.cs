@@ -14,7 +14,7 @@ sealed class ZonePlate
     /// <summary>Smaller than the plate, so that brushing past a corner costs nothing.</summary>
     const float TriggerSide = 1.05f;
 
-    static readonly Color BuildColor = Color.Hex(0x33222B).WithAlpha(0.55f);
+    static readonly Color BuildColor = Color.Hex(0x7C6A70);
 
     readonly SceneObject plane;
 
@@ -26,11 +26,11 @@ sealed class ZonePlate
         Root.Add(new TriggerVolume { Size = new(TriggerSide) });
         Visible = hidesWhole ? Root : Root.AddChild("Visible");
         plane = new SceneObject("Plate", Visible) { LocalEulerAngles = new(90, 0, 0), LocalScale = new(Side) };
-        plane.AddModel(PlateModels.Field(color ?? BuildColor), material: PlateModels.Ink);
+        plane.AddModel(PlateModels.Field(color ?? BuildColor), material: Material.Glow);
         Outline = plane.AddModel(PlateModels.Frame, material: Material.Glow);
         Slide = AddGauge(Swatch.Green);
         Face = FloorFace.Build(Visible);
-        Price = AddCanvas().Text("", TextStyle.Caption.Sized(46), 150).At(0, -30);
+        Price = AddCanvas().Text("", TextStyle.Caption.Sized(44), 130).At(0, -30);
     }
 
     public SceneObject Root { get; }

@@ -5,7 +5,7 @@ namespace Crema.Prefabs;
 /// <summary>The pay zones that build and upgrade furniture. A build zone lies at the origin of its parent.</summary>
 public static class ZonePrefab
 {
-    static readonly Color UpgradeColor = Color.Hex(0x1F62B8).WithAlpha(0.72f);
+    static readonly Color UpgradeColor = Color.Hex(0x4A80CF);
 
     public static CreateArea Station(SceneObject parent, Node node)
     {

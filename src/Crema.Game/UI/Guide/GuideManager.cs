@@ -1,6 +1,6 @@
 namespace Crema.UI;
 
-/// <summary>Shows the current tutorial step: a caption, an arrow over its spot and one at the edge of the screen.</summary>
+/// <summary>Shows the current tutorial step: a caption, an arrow over its spot and one at the screen's edge.</summary>
 public sealed class GuideManager : Singleton<GuideManager>
 {
     /// <summary>Whether the arrow at the edge of the screen may show.</summary>
