@@ -6,7 +6,8 @@ namespace Crema.Screens;
 /// <summary>The amount that rises over the player when money is picked up.</summary>
 public static class FloatingCount
 {
-    const float Height = 2.7f;
+    /// <summary>Above the follower, which already floats over the head.</summary>
+    const float Height = 0.6f;
 
     public static GetCurrencyUIManager Build(SceneObject follower)
     {
