@@ -64,15 +64,14 @@ static class ChannelScreens
         var sheet = canvas.Sheet("Interstitial", active: false);
         sheet.Dim(0.8f);
         var box = sheet.Box("Box", 440, 700);
-        DrawPlaceholder(box, "interstitial");
+        DrawPlaceholder(box);
         return sheet.Add(new ChannelOverlay { CloseButton = box.CloseButton() });
     }
 
-    static void DrawPlaceholder(RectTransform box, string position)
+    static void DrawPlaceholder(RectTransform box)
     {
         box.Plate(Placeholder, Swatch.Steel.WithAlpha(0.85f)).Inset();
-        var caption = $"{ChannelTexts.Advertisement.Locale()}\n<size=70%>{position}</size>";
-        box.Text(caption, TextStyle.Heading.In(Swatch.Slate)).Inset(6);
+        box.Text("", TextStyle.Heading.In(Swatch.Slate)).Inset(6).Reading(ChannelTexts.Advertisement);
     }
 
     /// <summary>These screens are built before the tables load, so a label gets its text when first shown.</summary>

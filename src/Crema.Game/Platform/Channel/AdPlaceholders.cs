@@ -8,7 +8,7 @@ public sealed class AdPlaceholders : RectComponent
     readonly Dictionary<string, RectTransform> boxes = [];
 
     /// <summary>Draws the box of a position into the rectangle made for it.</summary>
-    public required Action<RectTransform, string> Draw { get; init; }
+    public required Action<RectTransform> Draw { get; init; }
 
     public void OpenBanner() => Box(VideoData.Banner).Place(Anchor.Bottom, Vector2.Zero, BannerSize);
 
@@ -27,7 +27,7 @@ public sealed class AdPlaceholders : RectComponent
         if (!boxes.TryGetValue(position, out var box))
         {
             boxes[position] = box = new RectTransform(position, Object);
-            Draw(box, position);
+            Draw(box);
         }
 
         box.Show();
