@@ -40,7 +40,7 @@ public static partial class SDKManager
         ADManager.Instance.OpenYsAd(rect, VideoData.MiniVideo);
     }
 
-    /// <summary>The stick calls this at every move, so only the first call goes on to the channel and the log.</summary>
+    /// <summary>The stick calls this at every move, so only the first call reaches the channel and the log.</summary>
     public static void HideMiniVideo()
     {
         if (!State.IsMiniVideoOpen)

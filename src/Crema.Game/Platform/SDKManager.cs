@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Crema.Platform;
 
-/// <summary>The one place where the game reaches its channel: advertisements, pages, configuration, analytics.</summary>
+/// <summary>The game's one door to its channel: advertisements, pages, configuration, analytics.</summary>
 public static partial class SDKManager
 {
     const string ConfigLog = "=====request.result=>";

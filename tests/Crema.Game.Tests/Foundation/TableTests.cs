@@ -20,7 +20,8 @@ public class TableTests : BareWorldTest
     }
 
     [Theory]
-    [InlineData("[{\"key\": \"text\"},\n{\"key\": oops}]", "RemoteConfig.json is not well-formed JSON: line 2, position 9")]
+    [InlineData("[{\"key\": \"text\"},\n{\"key\": oops}]",
+        "RemoteConfig.json is not well-formed JSON: line 2, position 9")]
     [InlineData("[{\"key\": \"text\"}]", "Static - RemoteConfig이 비어있습니다.")]
     public void An_unusable_table_is_reported_and_the_style_falls_back(string table, string complaint)
     {
@@ -55,7 +56,8 @@ public class TableTests : BareWorldTest
         DataBase.Parse<UpgradableObjectCostData>("""
             [{}, {"group_id": 5, "level": 3, "type_1": 2, "value_1": 40},
                  {"group_id": 5, "level": 1, "type_1": 1, "value_1": 100},
-                 {"group_id": 5, "level": 2, "type_1": 7, "value_1": 5, "type_2": 1, "value_2": 10, "type_3": 1, "value_3": 30}]
+                 {"group_id": 5, "level": 2, "type_1": 7, "value_1": 5,
+                  "type_2": 1, "value_2": 10, "type_3": 1, "value_3": 30}]
             """);
         var office = new PlayerUpgradeData { SpeedDataKey = "Speed" };
 
@@ -64,7 +66,8 @@ public class TableTests : BareWorldTest
         Assert.Equal([100, 30, 0], office.PlayerSpeedUpgradePrice);
         Assert.Empty(office.PlayerCapacityUpgradePrice);
         Assert.True(DataParseHelper.TryParseCostData(office.UpgradableObjectData, out CostData[]? levels));
-        Assert.Equal([[100], [10, 30], [40]], levels.Select(level => level.cost.Select(item => item.itemCount).ToArray()));
+        Assert.Equal(
+            [[100], [10, 30], [40]], levels.Select(level => level.cost.Select(item => item.itemCount).ToArray()));
         Assert.Contains(Complaints, line => line.EndsWith("type: Jewel"));
     }
 
@@ -79,7 +82,8 @@ public class TableTests : BareWorldTest
     [InlineData(new[] { 2f, 2, 1, 0.5f }, 3, null)]
     [InlineData(new[] { 2f, 1.5f, 1 }, 3, "Delay[1] 데이터시트의 값이 2 이라서")]
     [InlineData(new[] { 2f, 2 }, 2, "has 3 levels but only 2 are built in")]
-    public void The_table_counts_the_levels_and_the_built_in_values_fill_them(float[] builtIn, int count, string? warning)
+    public void The_table_counts_the_levels_and_the_built_in_values_fill_them(
+        float[] builtIn, int count, string? warning)
     {
         Helper.InitDataForTryParseAbility(out var levels, builtIn, Delays(), EAbilityType.Delay_Pixed, "Delay");
 

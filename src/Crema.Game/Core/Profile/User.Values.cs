@@ -30,7 +30,6 @@ public static partial class User
     public static string Country { get => Record.country; set => Edited.country = value; }
     public static int Skin { get => Record.skin; set => Edited.skin = value; }
     public static int Item { get => Record.item; set => Edited.item = value; }
-    public static bool IsCountryUnlocked { get => Record.is_country_unlocked; set => Edited.is_country_unlocked = value; }
     public static int Color { get => Record.color; set => Edited.color = value; }
     public static int AdImpressionCount { get => Record.adimpressionCount; set => Edited.adimpressionCount = value; }
     public static int IsImpressionCount { get => Record.isimpressionCount; set => Edited.isimpressionCount = value; }
@@ -39,6 +38,12 @@ public static partial class User
     public static int LastRanking { get => Record.last_ranking; set => Edited.last_ranking = value; }
     public static string FIREBASE_UID { get => Record.fb_id; set => Edited.fb_id = value; }
     public static bool IsRewardShown { get => Record.is_reward_shown; set => Edited.is_reward_shown = value; }
+
+    public static bool IsCountryUnlocked
+    {
+        get => Record.is_country_unlocked;
+        set => Edited.is_country_unlocked = value;
+    }
 
     public static bool IsOnOpenAppAds
     {

@@ -29,7 +29,8 @@ public sealed partial class SimpleTransformer2
                 return $"{role} 정보의 키가 없습니다.";
         }
 
-        var unknown = anchorKeys.FirstOrDefault(anchor => GetTransform(anchor.Key) is null, (Role: CurveRole, Key: curveKey));
+        var unknown = anchorKeys.FirstOrDefault(
+            anchor => GetTransform(anchor.Key) is null, (Role: CurveRole, Key: curveKey));
         return $"{unknown.Role} 정보를 찾을 수 없습니다. key: {unknown.Key}";
     }
 }

@@ -1,6 +1,6 @@
 namespace Crema.Platform;
 
-/// <summary>Something of the channel's that covers the game and pauses it. Its button or the Back key closes it.</summary>
+/// <summary>A screen of the channel's that pauses the game. Its button or the Back key closes it.</summary>
 public class ChannelOverlay : Component
 {
     Action<bool>? onClosed;

@@ -2,7 +2,7 @@ namespace Crema.Platform;
 
 public sealed partial class DesktopChannel
 {
-    /// <summary>The positions opened and not yet answered; the first is on screen and the rest wait their turn.</summary>
+    /// <summary>The positions opened and not yet answered; the first is on screen and the rest wait.</summary>
     readonly Queue<string> playlist = [];
 
     public required VideoCard Video { get; init; }

@@ -29,7 +29,7 @@ public static partial class AdsHelper
         public static void Show(EPlacement placement, Action? doneCallback) =>
             _ShowInterstitial(placement.ToString(), doneCallback);
 
-        /// <summary>Shows with the chance, in percent, that the configuration gives under <paramref name="probKey"/>.</summary>
+        /// <summary>Shows with the chance, in percent, configured under <paramref name="probKey"/>.</summary>
         public static void ShowWithProb(EPlacement placement, string probKey, Action? doneCallback)
         {
             if (probKey.GetRemoteConfigValue().IntValue(0) >= Rng.Range(1, 100))

@@ -1,6 +1,6 @@
 namespace Module.Ads;
 
-/// <summary>Advertisements by kind. Only the banner reaches the channel; the rest ends at <see cref="AdManager"/>.</summary>
+/// <summary>Ads by kind. Only the banner reaches the channel; the rest ends at <see cref="AdManager"/>.</summary>
 public static partial class AdsHelper
 {
     public enum ELogClassName

@@ -45,7 +45,8 @@ public sealed class SimpleLoadingView : Component
         PartsOfScreen.Self.Show();
         PartsOfScreen.ThumbnailRtf.LocalScale = Vector3.One;
         PartsOfScreen.ThumbnailRtf.LocalRotation = Quaternion.Identity;
-        if (settings.PartsOfScreenInfo.DirectingStyle == SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.Rotation)
+        var style = settings.PartsOfScreenInfo.DirectingStyle;
+        if (style == SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.Rotation)
             StartRoutine(nameof(Co_PartsOfScreenIconDirecting_Rotation), Co_PartsOfScreenIconDirecting_Rotation());
     }
 

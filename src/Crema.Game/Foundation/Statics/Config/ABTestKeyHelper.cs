@@ -25,7 +25,8 @@ public static class ABTestKeyHelper
             var text = key.GetRemoteConfigValue();
             if (!int.TryParse(text, CultureInfo.InvariantCulture, out style))
             {
-                Log.Error($"[ABTestKeyHelper.UpgradableObject.{name}.Get] RemoteConfig 값 을 정수로 변환할 수 없습니다. value: {text}");
+                Log.Error($"[ABTestKeyHelper.UpgradableObject.{name}.Get] "
+                    + $"RemoteConfig 값 을 정수로 변환할 수 없습니다. value: {text}");
                 style = DefaultStyle;
             }
 

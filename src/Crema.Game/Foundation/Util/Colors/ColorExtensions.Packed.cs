@@ -3,7 +3,8 @@ namespace Module.Util;
 // The same arithmetic on byte values, with every result truncated.
 public static partial class ColorExtensions
 {
-    public static Color32 Complementary(this Color32 color) => new((byte)~color.R, (byte)~color.G, (byte)~color.B, color.A);
+    public static Color32 Complementary(this Color32 color) =>
+        new((byte)~color.R, (byte)~color.G, (byte)~color.B, color.A);
 
     public static Color32 Lerp(Color32 c1, Color32 c2, float t, bool isRGBA) =>
         Pack(Lerp(c1.Widen(), c2.Widen(), t, isRGBA), isRGBA);

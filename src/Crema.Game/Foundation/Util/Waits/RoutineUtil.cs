@@ -28,10 +28,12 @@ public static partial class RoutineUtil
     public static IEnumerator WaitForSeconds_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
         Wait(static () => Time.Now, sec, predicate, isOr, isUntil);
 
-    public static IEnumerator WaitForUnscaled_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
+    public static IEnumerator WaitForUnscaled_PredicateJob(
+        double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
         Wait(static () => Time.Unscaled, sec, predicate, isOr, isUntil);
 
-    public static IEnumerator WaitForRealtime_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
+    public static IEnumerator WaitForRealtime_PredicateJob(
+        double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
         Wait(static () => Time.Real, sec, predicate, isOr, isUntil);
 
     static IEnumerator Wait(Func<double> clock, double sec, Func<bool>? predicate, bool isOr, bool isUntil)

@@ -17,7 +17,7 @@ public sealed partial class ADManager
         OpenYsAd(adName, area.Width, area.Height, area.Min.X, fromTop, window.X, window.Y);
     }
 
-    /// <summary>Opens an advertisement in a rectangle measured from the top left of a window of the given size.</summary>
+    /// <summary>Opens an advertisement in a rectangle measured from the top left of a window of that size.</summary>
     public void OpenYsAd(string adName, float width, float height, float x, float y, float winWidth, float winHeight)
     {
         var screen = Device.ScreenSize;
