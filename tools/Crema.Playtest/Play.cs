@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Crema.Content;
 
 namespace Crema.Playtest;
@@ -67,7 +68,7 @@ public sealed partial class Play : IDisposable
     public Play Until(
         Func<bool> condition,
         float patience = DefaultPatience,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var waited = 0d; !condition(); waited += FrameTime)
         {
@@ -106,7 +107,8 @@ public sealed partial class Play : IDisposable
 
     void Note(LogLevel level, string message)
     {
-        if (level != LogLevel.Info)
+        // The facade traces the channel's answer at error level on every start.
+        if (level != LogLevel.Info && !message.StartsWith("=====", StringComparison.Ordinal))
             Complaints.Add(message);
     }
 }
