@@ -1,11 +1,67 @@
+using Crema.Cafes;
+using Crema.Prefabs;
+using Crema.Screens;
+
 namespace Crema.Content;
 
 /// <summary>The one way into the game, for the window, the tests and the bot alike.</summary>
 public static class CremaGame
 {
-    /// <summary>Builds the game's scene in a new world, under the rules of a distribution channel.</summary>
+    public const string DefaultChannel = "desktop";
+
+    /// <summary>Builds the game's scene in the current world, under the rules of a distribution channel.</summary>
+    /// <exception cref="DataFileException">A data file is unusable. Nothing has been saved by then.</exception>
     public static void Start(World world, string channel)
     {
-        new SceneObject("Camera") { Position = new(-20, 28.28f, -20), EulerAngles = new(45, 45, 0) }.Add(new Camera());
+        var plans = CafeFile.LoadAll();
+        PlatformScreens.Install(channel);
+
+        // Everything is put together while hidden, and comes to life at once when the tables have been loaded.
+        var content = new SceneObject("Content", active: false);
+        var cafes = plans.Select((plan, index) => CafeBuilder.Build(plan, index, content)).ToList();
+        var managers = content.AddChild("Managers");
+        var (maxMarker, follower) = MaxMarkerPrefab.Build(content);
+        managers.Add(new GameManager
+        {
+            StageDatas = [.. cafes.Select(cafe => cafe.Stage)],
+            playerMaxObject = maxMarker,
+            FollowTarget = follower,
+        });
+
+        var screens = GameInterface.Build(content, [.. plans.Select(plan => plan.Theme)]);
+        FloatingCount.Build(follower.Object);
+        OpeningPrefab.Build(content, CameraPrefab.Build(content));
+        GuidePrefab.Build(content, new GuideData { StageGuide = [.. cafes.Select(cafe => cafe.Guide)] });
+        managers.Add(Pools(screens));
+        managers.Add(new CustomerSpawner());
+        managers.Add(new DriveCarSpawner());
+        managers.Add(new StringManager());
+        managers.Add(new AppInfomation());
+        managers.Add(new AnalyticsManager());
+        managers.Add(new SoundManager
+        {
+            AudioStorage = new AudioStorage(),
+            Bgm = managers.Add(new AudioSource()),
+            Fx = managers.Add(new AudioSource()),
+        });
+
+        new SceneObject("App").Add(new App { contnet = content });
     }
+
+    static ObjectPoolManager Pools(GameInterface screens) => new()
+    {
+        ItemObjectPool = ItemPools.Items(),
+        GoodsObjectPool = ItemPools.Goods(),
+        GarbageObjectPool = ItemPools.Garbage(),
+        ParticleObjectPool = ParticlePools.Effects(),
+        CustomerObjectPool = PoolsOf<CustomerType>(CustomerPrefab.Of),
+        CustomerVIPObjectPool = PoolsOf<CustomerVIPType>(CustomerPrefab.Of),
+        CarObjectPool = PoolsOf<CarType>(CarPrefab.Of),
+        CarVIPObjectPool = PoolsOf<CarVIPType>(CarPrefab.Of),
+        UiEffectObjectPool = [new ObjectPool(GameInterface.Star)],
+        UiEffectObjectParent = screens.StarLayer,
+    };
+
+    static ObjectPool[] PoolsOf<TKind>(Func<TKind, Template> templateOf) where TKind : struct, Enum =>
+        [.. Enum.GetValues<TKind>().SkipLast(1).Select(kind => new ObjectPool(templateOf(kind)))];
 }

@@ -38,6 +38,10 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Replaces <see cref="ViewProjection"/> in deciding what is worth drawing.</summary>
     public Matrix4x4? CullingMatrix { get; set; }
 
+    /// <summary>Whether a point is inside the view or on its edge.</summary>
+    public bool Sees(Vector3 point) => Vector3.Transform(point, CullingMatrix ?? ViewProjection)
+        is { X: >= -1 and <= 1, Y: >= -1 and <= 1, Z: >= 0 and <= 1 };
+
     /// <summary>Pixels from the bottom-left corner, with the distance along the view in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -40,6 +40,8 @@ public sealed class InputFeed
 
     internal ButtonState StateOf(Key key) => StateOf(1 << (int)key);
 
+    internal void ForgetPress(Key key) => heldBefore |= 1 << (int)key;
+
     internal void BeginFrame()
     {
         heldBefore = held;

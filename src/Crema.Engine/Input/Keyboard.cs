@@ -10,5 +10,14 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => World.Current.Input.StateOf(key).WasPressed;
 
+    /// <summary>Whether the key went down in this frame; if so, later readers no longer see the press.</summary>
+    public static bool TakePress(Key key)
+    {
+        var wasPressed = WasPressed(key);
+        if (wasPressed)
+            World.Current.Input.ForgetPress(key);
+        return wasPressed;
+    }
+
     static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 }

@@ -51,6 +51,10 @@ public partial class SceneObject : Entity
         return null;
     }
 
+    /// <summary>The component of a type that the object was built with.</summary>
+    public T Require<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
     public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParent<T>();
 
     /// <summary>The first match on this object or, depth first, below it, hidden objects included.</summary>

@@ -12,6 +12,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
     InBack,
     OutBack,
     OutElastic,

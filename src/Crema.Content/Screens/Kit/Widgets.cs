@@ -45,7 +45,7 @@ public static partial class Widgets
             Alignment = style.Alignment,
             Wrap = style.Wrap,
             SpriteAsset = InlineSprites,
-        });
+        }).FollowingLanguage();
 
     /// <summary>Darkens all that is behind it and keeps the pointer from it.</summary>
     public static Image Dim(this SceneObject parent, float alpha = 0.6f) =>

@@ -1,0 +1,40 @@
+using Crema.Prefabs;
+
+namespace Crema.Cafes;
+
+public sealed partial class CafeBuilder
+{
+    /// <summary>By name, what a step shows and the guide points at: of a building, its zone.</summary>
+    readonly Dictionary<string, SceneObject> landmarks = [];
+
+    /// <summary>By name, the object that is shown once a purchase has been made.</summary>
+    readonly Dictionary<string, SceneObject> purchases = [];
+
+    readonly Dictionary<string, PayZone> zones = [];
+
+    T Register<T>(string name, T zone, SceneObject? purchase = null) where T : PayZone
+    {
+        zones[name] = zone;
+        landmarks[name] = zone.Object;
+        if (purchase is not null)
+            purchases[name] = purchase;
+        return zone;
+    }
+
+    Progress BuildStep(BuildStepPlan step) => new()
+    {
+        checkObjects = Array.ConvertAll(step.After, name => purchases[name]),
+        createObjects = Array.ConvertAll(step.Show, name => landmarks[name]),
+        floorLock = plan.Locks.SingleOrDefault(section => section.Id == step.Unlock) is { } section
+            ? FloorLockPrefab.Build(root, Theme, section.Area)
+            : null,
+    };
+
+    Guide BuildGuideStep(GuideStepPlan step) => new()
+    {
+        textID = step.Text,
+        transform = (step.Buy ?? step.Visit) is { } name ? landmarks[name] : null,
+        checkArea = step.Buy is { } zone ? zones[zone] : null,
+        createObject = Array.ConvertAll(step.Show, shown => landmarks[shown]),
+    };
+}

@@ -1,0 +1,73 @@
+using Crema.Cafes;
+
+namespace Crema.Models;
+
+/// <summary>Who looks like what.</summary>
+public static class Cast
+{
+    static readonly Color Fair = Color.Hex(0xFFD6B5);
+    static readonly Color Tan = Color.Hex(0xEDB183);
+    static readonly Color Brown = Color.Hex(0xB57A50);
+    static readonly Color Black = Color.Hex(0x332A38);
+    static readonly Color Chestnut = Color.Hex(0x74432A);
+    static readonly Color Ginger = Color.Hex(0xE06A2C);
+    static readonly Color Blond = Color.Hex(0xF7CB5A);
+    static readonly Color Silver = Color.Hex(0xDDDDE8);
+    static readonly Color Linen = Color.Hex(0xFFFAF0);
+    static readonly Color Gold = Color.Hex(0xFFC92E);
+    static readonly Color ClearLens = Color.Hex(0xDDF3FF);
+
+    static readonly Face Owner = new(Fair, Hair.Quiff, Chestnut);
+
+    static readonly Face[] Crew =
+        [new(Tan, Hair.Bob, Black), new(Brown, Hair.Short, Black), new(Fair, Hair.Pigtails, Ginger)];
+
+    /// <summary>The player before a cafe has opened.</summary>
+    public static readonly Look Traveller = new(Owner, new(Garment.Hoodie, Color.Hex(0xFF8A3D), Linen));
+
+    public static readonly Look Cleaner = new(
+        new(Tan, Hair.Bun, Silver) { Hat = Hat.Headband, HatColor = Color.Hex(0xFFD84A) },
+        new(Garment.Dungarees, Color.Hex(0xFFD84A), Color.Hex(0x4C9BE8)));
+
+    public static readonly Look Clerk = new(
+        new(Fair, Hair.Bun, Chestnut) { Glasses = ClearLens },
+        new(Garment.Suit, Color.Hex(0x4F6AA8), Color.Hex(0xF4574D)));
+
+    public static readonly Look Vip = new(
+        new(Tan, Hair.Short, Black) { Hat = Hat.Crown, HatColor = Gold, Glasses = Black, HasMoustache = true },
+        new(Garment.Cape, Linen, Color.Hex(0xD6304F)));
+
+    /// <summary>One for each <see cref="CustomerType"/>.</summary>
+    public static readonly IReadOnlyList<Look> Customers =
+    [
+        new(
+            new(Brown, Hair.Curls, Black) { Hat = Hat.Headphones, HatColor = Color.Hex(0xF4574D) },
+            new(Garment.Hoodie, Color.Hex(0xFFC53D), Linen)),
+        new(new(Fair, Hair.Pigtails, Blond), new(Garment.Dress, Color.Hex(0xFF7BA9), Linen)),
+        new(new(Tan, Hair.Quiff, Black), new(Garment.Suit, Color.Hex(0x4A8FE7), Gold)),
+        new(new(Fair, Hair.Bob, Ginger), new(Garment.Stripes, Linen, Color.Hex(0x58B947))),
+        new(
+            new(Fair, Hair.Short, Silver) { Glasses = ClearLens, HasMoustache = true },
+            new(Garment.Scarf, Color.Hex(0x9B6BF2), Color.Hex(0xFF9526))),
+    ];
+
+    /// <summary>The player in uniform, told from the crew by a hat in the cafe's contrasting colour.</summary>
+    public static Look Player(CafeTheme theme) => InUniform(theme, Owner, theme.Accent);
+
+    public static Look Staff(CafeTheme theme, int index) => InUniform(theme, Crew[index % Crew.Length], theme.Primary);
+
+    static Look InUniform(CafeTheme theme, Face face, Color hatColor)
+    {
+        var (hat, clothes) = theme.Style switch
+        {
+            CafeStyle.Corner => (Hat.Cap, new Clothes(Garment.Apron, Linen, theme.Primary)),
+            CafeStyle.Harbour => (Hat.Sailor, new(Garment.SailorCollar, Linen, theme.Primary)),
+            CafeStyle.Garden => (Hat.Headband, new(Garment.Wrap, theme.Primary, theme.Wood)),
+            CafeStyle.Diner => (Hat.PaperHat, new(Garment.BowTie, theme.Accent, theme.Primary)),
+            CafeStyle.Lodge => (Hat.Beanie, new(Garment.Scarf, theme.Accent, theme.Primary)),
+            CafeStyle.Candy => (Hat.Toque, new(Garment.Pinafore, theme.Primary, Linen)),
+            _ => (Hat.TopHat, new(Garment.Waistcoat, Linen, theme.Primary)),
+        };
+        return new Look(face with { Hat = hat, HatColor = hatColor }, clothes);
+    }
+}

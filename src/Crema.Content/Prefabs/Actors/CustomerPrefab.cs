@@ -1,0 +1,58 @@
+using Crema.Models;
+
+namespace Crema.Prefabs;
+
+/// <summary>The templates of the customers' pools.</summary>
+public static class CustomerPrefab
+{
+    const float WalkingSpeed = 2.6f;
+    const float SeatedBalloonHeight = 2.3f;
+
+    public static Template Of(CustomerType kind) => new(kind.ToString(), root => root.Add(new CustomerNormal
+    {
+        customerType = kind,
+        ThisAnimator = AddFigure(root, Cast.Customers[(int)kind]),
+        navAgent = AddAgent(root),
+        movement = root.Add(new CustomerMovement()),
+        ItemParent = root.AddHands(),
+        eatBoostParticle = AddEatBoost(root),
+        eatBalloon = AddEatBalloons(root),
+        waitBalloon = [root.AddBalloon(Emotes.Waiting)],
+    }));
+
+    public static Template Of(CustomerVIPType kind) => new(kind.ToString(), root =>
+    {
+        root.AddEmitter(ActorParts.Glitter, 1, plays: true);
+        root.Add(new CustomerVIP
+        {
+            customerType = kind,
+            ThisAnimator = AddFigure(root, Cast.Vip),
+            navAgent = AddAgent(root),
+            movement = root.Add(new CustomerMovement()),
+            ItemParent = root.AddHands(),
+            eatBoostParticle = AddEatBoost(root),
+            eatBalloon = AddEatBalloons(root),
+            waitBalloon = [root.AddBalloon(Emotes.Waiting)],
+        });
+    });
+
+    static Animator AddFigure(SceneObject root, Look look)
+    {
+        var figure = new Figure(root);
+        figure.Dress(look);
+        root.AddBystanderBody();
+        return new FigureAnimation(figure).WithSitting().Animator;
+    }
+
+    static NavAgent AddAgent(SceneObject root) => root.Add(new NavAgent { Speed = WalkingSpeed, Enabled = false });
+
+    static SceneObject[] AddEatBalloons(SceneObject root) =>
+        [.. Emotes.Enjoying.Select(emote => root.AddBalloon(emote, SeatedBalloonHeight))];
+
+    static SceneObject AddEatBoost(SceneObject root)
+    {
+        var sparks = root.AddEmitter(ActorParts.SpeedSparks with { Rate = 5, Speed = (0.8f, 1.4f) }, 1.6f, plays: true);
+        sparks.Object.Hide();
+        return sparks.Object;
+    }
+}

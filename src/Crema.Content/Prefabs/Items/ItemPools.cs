@@ -1,0 +1,54 @@
+using Crema.Models;
+using Crema.Shapes;
+
+namespace Crema.Prefabs;
+
+/// <summary>The pools of everything that is carried, bought or left behind.</summary>
+public static class ItemPools
+{
+    public static ObjectPool[] Items() =>
+        PoolsOf(ItemType.Total, (item, kind) => item.Add(kind == ItemType.Money ? Bill(item) : Carried(item, kind)));
+
+    public static ObjectPool[] Goods() => PoolsOf(GoodsType.Total, (goods, kind) =>
+    {
+        goods.Add(new MeshRenderer { Mesh = GoodsModels.Of(kind) });
+        goods.Add(new Goods { goodsType = kind });
+    });
+
+    public static ObjectPool[] Garbage() => PoolsOf(GarbageType.Total, (garbage, kind) =>
+    {
+        garbage.Add(new MeshRenderer { Mesh = GarbageModels.Of(kind) });
+        garbage.Add(new Garbage { garbageType = kind });
+    });
+
+    // A member is two small objects, so making it on demand costs less than filling pools that a cafe never uses.
+    static ObjectPool[] PoolsOf<TKind>(TKind total, Action<SceneObject, TKind> build) where TKind : struct, Enum =>
+    [
+        .. Enum.GetValues<TKind>()
+            .Where(kind => !kind.Equals(total))
+            .Select(kind => new ObjectPool(new Template(kind.ToString(), member => build(member, kind)))),
+    ];
+
+    static Money Bill(SceneObject bill) => new()
+    {
+        itemType = ItemType.Money,
+        itemSizeX = ItemModels.BillSize.X,
+        itemSizeY = ItemModels.BillSize.Y,
+        itemSizeZ = ItemModels.BillSize.Z,
+        thisRenderer = bill.Add(new MeshRenderer { Mesh = ItemModels.Bill }),
+        moneyLooks = [ItemModels.Bill, ItemModels.GoldBill],
+    };
+
+    static Item Carried(SceneObject item, ItemType kind)
+    {
+        var size = ItemModels.SizeOf(kind);
+        return new Item
+        {
+            itemType = kind,
+            itemSizeX = size.X,
+            itemSizeY = size.Y,
+            itemSizeZ = size.Z,
+            Donuts = [.. ItemModels.LooksOf(kind).Select(look => item.AddModel(look))],
+        };
+    }
+}

@@ -1,0 +1,82 @@
+using Crema.Cafes;
+using Crema.Icons;
+using Crema.Models;
+using Crema.Shapes;
+
+namespace Crema.Prefabs;
+
+/// <summary>The entrance with the zone that opens it. The outside is +z.</summary>
+public static class DoorPrefab
+{
+    const string Shut = "Shut";
+    const float SwingAngle = 85;
+    const float SwingTime = 0.25f;
+    const int Everyone = ~0;
+
+    static readonly Vector3 ZonePlace = new(0, 0, 1.6f);
+
+    /// <param name="visitAfterwards">What the camera shows once the cafe is open.</param>
+    public static DoorCreateArea Build(
+        SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null)
+    {
+        var block = parent.AddModel(DoorModels.Boards);
+        block.Block(new(DoorModels.Width + 0.4f, 0.4f));
+        var ribbon = parent.AddModel(DoorModels.Ribbon);
+        ribbon.Hide();
+        var door = Entrance(parent, theme);
+
+        // The door's gauge is laid out for a wide plate; this one is square.
+        var plate = new ZonePlate(parent, ZonePlace).Showing(Icon.Shop);
+        plate.Slide.Parent?.LocalScale = new Vector3(GaugeLayout.ShortSide / GaugeLayout.LongSide, 1, 1);
+        return plate.Root.Add(new DoorCreateArea
+        {
+            door = door,
+            block = block,
+            Ribon = ribbon,
+            TargetTransform = visitAfterwards,
+            createCost = [new CostItem(ItemType.Money, price)],
+            AppearAnimator = Appearance.For(door),
+            thisTransform = plate.Visible,
+            slide = plate.Slide,
+            priceText = plate.Price,
+            thisOutlineTransform = plate.Outline,
+            isOutlineTween = true,
+        });
+    }
+
+    static SceneObject Entrance(SceneObject parent, CafeTheme theme)
+    {
+        var door = parent.AddChild("Door", active: false);
+        var look = door.AddLook();
+        look.AddModel(DoorModels.Frame(theme));
+        var leaves = look.AddChild("Leaves");
+        var (left, right) = (Leaf(leaves, theme, -1), Leaf(leaves, theme, 1));
+        var angle = 0f;
+
+        // Each swing sets out from wherever the last one has left the leaves.
+        AnimatorState SwingTo(string name, float target) => new(name, SwingTime, time =>
+        {
+            angle = float.Lerp(angle, target, time);
+            left.LocalRotation = Rotations.Yaw(angle);
+            right.LocalRotation = Rotations.Yaw(180 - angle);
+        });
+
+        var animator = leaves.Add(new Animator()
+            .AddState(SwingTo(Shut, 0))
+            .AddState(SwingTo(Door.OutOpen, SwingAngle))
+            .AddState(SwingTo(Door.Open, -SwingAngle))
+            .AddTransition(Shut, Door.OutOpen, state => state.GetBool(Door.OutOpen))
+            .AddTransition(Shut, Door.Open, state => state.GetBool(Door.Open))
+            .AddTransition(null, Shut, state => !state.GetBool(Door.Open) && !state.GetBool(Door.OutOpen)));
+        door.Add(new TriggerVolume { Size = new(DoorModels.Width - 0.4f, 1.8f), Notices = Everyone });
+        door.Add(new Door { doorAnimator = animator });
+        return door;
+    }
+
+    static SceneObject Leaf(SceneObject parent, CafeTheme theme, int side)
+    {
+        var leaf = parent.AddModel(DoorModels.Leaf(theme), new(side * DoorModels.LeafWidth, 0, 0), side > 0 ? 180 : 0);
+        leaf.AddModel(DoorModels.Pane, material: Material.Glass);
+        return leaf;
+    }
+}

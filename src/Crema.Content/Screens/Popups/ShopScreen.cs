@@ -1,0 +1,88 @@
+using Crema.Icons;
+using Marlowe.Shop.UI;
+using Module.IAP_v2;
+
+namespace Crema.Screens;
+
+/// <summary>The store and its two items.</summary>
+public static class ShopScreen
+{
+    const float ItemWidth = 456;
+    const float ItemHeight = 270;
+
+    public static StoreView Build(SceneObject parent)
+    {
+        var popup = parent.TitledPopup(LocaleKey.Shop, 500, 670, Swatch.Orange);
+        var list = popup.Panel.ScrollList(ItemWidth + 16, 596).At(0, -14);
+        var premium = Item(list.Content, EProductName.premiumpro, VideoData.v_gift_mfzs);
+        Describe(premium.Object, LocaleKey.SHOP_PREMIUMPRO_NAME, BoostIcon.Segway, Swatch.Purple);
+        Perks(premium.Object, IapProductItemView.PremiumProCoins, LocaleKey.SHOP_GROWTH_RM, LocaleKey.Premium_Desc);
+        var growth = Item(list.Content, EProductName.growthoffer, VideoData.v_box_mfzs);
+        Describe(growth.Object, LocaleKey.SHOP_GROWTH_NAME, BoostIcon.Price, Swatch.Green);
+        Perks(growth.Object, IapProductItemView.GrowthOfferCoins, LocaleKey.SHOP_GROWTH_RM);
+
+        // No tickets are on sale, so their slot has nothing to show.
+        var tickets = list.Content.Box("Tickets");
+        tickets.Hide();
+        return new StoreView
+        {
+            Root = popup.Object,
+            Scroll = list,
+            CloseButton = popup.Panel.CloseButton(),
+            PremiumAdButton = premium.BTN_TryBuy.Object,
+            GrowthAdButton = growth.BTN_TryBuy.Object,
+            PriceDoubleSlot = growth.Object,
+            PriceDoubleSlotSoldOut = Owned(growth.Object),
+            PremiumPackageSlotSoldOut = Owned(premium.Object),
+            PremiumBundleSlotSoldOut = Owned(premium.Object),
+            TicketSlot = tickets,
+        };
+    }
+
+    static IapProductItemView Item(SceneObject list, EProductName product, string position)
+    {
+        var tile = list.Tile(ItemWidth, ItemHeight).Named(product.ToString()).Object;
+        var button = tile.Button(Swatch.Blue, 230, 66).At(Anchor.Bottom, 96, 50).Named("Get");
+        var cooldown = button.Object.Plate(new Card(19), Swatch.Ink.WithAlpha(0.4f)).Inset(3);
+        cooldown.FillAmount = 0;
+        return tile.Add(new IapProductItemView
+        {
+            ProductName = product,
+            adType = position,
+            BTN_TryBuy = button,
+            GO_Waiting = button.Object.Picture(Icon.Video, 44).At(Anchor.Left, 36, 3).Object,
+            ProductPriceText = button.Object.Text("", TextStyle.Caption).Inset(62, 4, 14, 11),
+            coldTimeImage = cooldown,
+            coldTimeText = button.Object.Text("", TextStyle.Caption).Inset(14, 4, 14, 11).Hidden(),
+        });
+    }
+
+    static void Describe(SceneObject tile, string nameKey, Sprite picture, Color color)
+    {
+        tile.Prize(picture, 190).At(-126, -24);
+        var band = tile.Plate(Cards.Well with { Radius = 16 }, color, ItemWidth - 20, 50).At(Anchor.Top, 0, -35).Object;
+        band.Text("", TextStyle.Caption).Inset(14, 0, 14, 3).Localized(nameKey);
+    }
+
+    static void Perks(SceneObject tile, int coins, params string[] keys)
+    {
+        var style = TextStyle.Heading.Sized(21).Left.Wrapped;
+        Line(0, Icon.Bill).Text = $"+{coins}";
+        foreach (var (i, key) in keys.Index())
+            Line(i + 1, Icon.Check).Localized(key);
+
+        Label Line(int index, Sprite bullet)
+        {
+            var y = 56 - index * 36;
+            tile.Picture(bullet, 30).At(-12, y);
+            return tile.Text("", style, 204, 46).At(112, y);
+        }
+    }
+
+    static SceneObject Owned(SceneObject tile)
+    {
+        var mark = tile.Plate(Cards.Pill, Swatch.Red, 140, 38).At(Anchor.Bottom, -126, 36).Hidden().Object;
+        mark.Text("", TextStyle.Caption.Sized(22)).Inset(10, 0, 10, 2).Localized(LocaleKey.SHOP_BOUGHT);
+        return mark;
+    }
+}

@@ -1,0 +1,54 @@
+using NetTopologySuite.Algorithm;
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.OverlayNG;
+
+namespace Crema.Navigation;
+
+/// <summary>Cuts the live obstacles out of the live floors.</summary>
+internal static class NavBaker
+{
+    /// <summary>Anything smaller is a pocket behind furniture, into which nobody must be pushed.</summary>
+    const double SmallestRegion = 1.5;
+
+    /// <summary>Millimetres, so that outlines that are meant to touch do.</summary>
+    static readonly PrecisionModel Grid = new(1000);
+
+    static readonly GeometryFactory Factory = new(Grid);
+
+    static readonly BufferParameters Sharp = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
+
+    public static NavRegion[] Bake()
+    {
+        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
+        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
+        var walkable = OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid);
+        return
+        [
+            .. Enumerable.Range(0, walkable.NumGeometries).Select(walkable.GetGeometryN).OfType<Polygon>()
+                .Where(polygon => polygon.Area >= SmallestRegion)
+                .Select(polygon => new NavRegion(
+                    [Ring(polygon.Shell, isHole: false), .. polygon.Holes.Select(hole => Ring(hole, isHole: true))])),
+        ];
+    }
+
+    // Buffering a collection also joins its members.
+    static Geometry Grown<T>(ReadOnlySpan<T> shapes, double margin) where T : NavShape<T> =>
+        Factory.CreateGeometryCollection([.. shapes.ToArray().Select(shape => PolygonOf(shape.WorldOutline))])
+            .Buffer(margin, Sharp);
+
+    static Geometry PolygonOf(Vector2[] outline)
+    {
+        var corners = outline.Append(outline[0]).Select(p => new Coordinate(Grid.MakePrecise(p.X), Grid.MakePrecise(p.Y)));
+        return Factory.CreatePolygon([.. corners]);
+    }
+
+    /// <summary>The corners of a ring, with the walkable side on the left.</summary>
+    static Vector2[] Ring(LinearRing ring, bool isHole)
+    {
+        Vector2[] corners = [.. ring.Coordinates.SkipLast(1).Select(p => new Vector2((float)p.X, (float)p.Y))];
+        if (Orientation.IsCCW(ring.Coordinates) == isHole)
+            Array.Reverse(corners);
+        return corners;
+    }
+}

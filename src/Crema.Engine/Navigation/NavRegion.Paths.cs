@@ -1,0 +1,65 @@
+namespace Crema.Navigation;
+
+// A* over the corners that see each other. A cafe has few enough of them, and the paths are truly the shortest.
+internal sealed partial class NavRegion
+{
+    const int None = -1;
+
+    /// <summary>For each corner, the corners in plain sight of it; found when first needed.</summary>
+    readonly int[]?[] sightLines;
+
+    readonly float[] costs;
+    readonly int[] cameFrom;
+    readonly bool[] isSettled;
+
+    /// <summary>Appends the corners of the shortest path between two points of the region, the goal last.</summary>
+    public void FindPath(Vector2 start, Vector2 goal, List<Vector2> path)
+    {
+        path.Add(goal);
+        if (Sees(start, goal))
+            return;
+        for (var corner = LastCorner(start, goal); corner != None; corner = cameFrom[corner])
+            path.Add(corners[corner]);
+        path.Reverse();
+    }
+
+    int LastCorner(Vector2 start, Vector2 goal)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            costs[i] = Sees(start, corners[i]) ? Vector2.Distance(start, corners[i]) : float.PositiveInfinity;
+            (cameFrom[i], isSettled[i]) = (None, false);
+        }
+
+        while (MostPromising(goal) is var corner and not None)
+        {
+            if (Sees(corners[corner], goal))
+                return corner;
+            isSettled[corner] = true;
+            foreach (var next in sightLines[corner] ??= CornersSeenFrom(corner))
+            {
+                var cost = costs[corner] + Vector2.Distance(corners[corner], corners[next]);
+                if (cost < costs[next] && !isSettled[next])
+                    (costs[next], cameFrom[next]) = (cost, corner);
+            }
+        }
+
+        return None;
+    }
+
+    int MostPromising(Vector2 goal)
+    {
+        var (best, least) = (None, float.PositiveInfinity);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var estimate = costs[i] + Vector2.Distance(corners[i], goal);
+            if (!isSettled[i] && estimate < least)
+                (best, least) = (i, estimate);
+        }
+
+        return best;
+    }
+
+    int[] CornersSeenFrom(int corner) =>
+        [.. Enumerable.Range(0, corners.Length).Where(other => other != corner && Sees(corners[corner], corners[other]))];
+}

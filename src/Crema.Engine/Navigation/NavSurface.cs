@@ -1,0 +1,12 @@
+namespace Crema.Navigation;
+
+/// <summary>A level's handle on the walkable area, which otherwise looks after itself.</summary>
+public sealed class NavSurface : Component
+{
+    public bool HasData => !NavMesh.IsDropped;
+
+    /// <summary>Leaves nothing to walk on until the next bake.</summary>
+    public void DropData() => NavMesh.Invalidate(drop: true);
+
+    public void Bake() => NavMesh.Invalidate();
+}

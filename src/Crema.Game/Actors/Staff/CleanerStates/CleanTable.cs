@@ -1,0 +1,7 @@
+namespace Cleaner_State;
+
+/// <inheritdoc/>
+public sealed class CleanTable : CleanTableState<Cleaner>
+{
+    public static CleanTable instance { get; } = new();
+}

@@ -1,0 +1,50 @@
+namespace Crema.Actors;
+
+/// <summary>Looks for a job, and dozes for a moment before looking again when there is none.</summary>
+public abstract class IdleState<T>(float napTime) : RoutineState<T> where T : Staff<T>
+{
+    readonly WaitForSeconds thinking = new(0.1f);
+    readonly WaitForSeconds nap = new(napTime);
+
+    /// <summary>Claims the nearest dirty table that is free, and sets off; false when there is none.</summary>
+    protected static bool TableCheck(T staff)
+    {
+        if (Nearest.To(staff, Game.Tables, NeedsClearing) is not { } table)
+            return false;
+        staff.Claim(table);
+        staff.GoTo(table.Object, staff.States.MoveToTable, staff.States.CleanTable);
+        return true;
+    }
+
+    /// <summary>Starts a job for empty hands; false when there is none.</summary>
+    protected abstract bool FindJob(T staff);
+
+    /// <summary>The state that gets rid of a load of that kind, if there is one.</summary>
+    protected virtual State<T>? DeliveryOf(T staff, ItemType kind) =>
+        kind == ItemType.EmptyCup ? staff.States.DeliveryToTrashBox : null;
+
+    protected override IEnumerator Work(T staff)
+    {
+        while (true)
+        {
+            yield return thinking;
+            staff.CarryAnimation();
+            if (staff.CarriedType is { } kind ? Deliver(staff, kind) : FindJob(staff))
+                yield break;
+            staff.ShowSleepBalloon();
+            yield return nap;
+        }
+    }
+
+    static bool NeedsClearing(Table table) =>
+        table is { Object.ActiveInHierarchy: true, garbage: not null, playerCleanEnter: false, workerTarget: null };
+
+    bool Deliver(T staff, ItemType kind)
+    {
+        if (DeliveryOf(staff, kind) is not { } delivery)
+            return false;
+        staff.sleepBalloon.Hide();
+        staff.ChangeState(delivery);
+        return true;
+    }
+}

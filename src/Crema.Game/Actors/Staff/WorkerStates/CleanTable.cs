@@ -1,0 +1,7 @@
+namespace Worker_State;
+
+/// <inheritdoc/>
+public sealed class CleanTable : CleanTableState<Worker>
+{
+    public static CleanTable instance { get; } = new();
+}

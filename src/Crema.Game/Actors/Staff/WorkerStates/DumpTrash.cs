@@ -1,0 +1,7 @@
+namespace Worker_State;
+
+/// <inheritdoc/>
+public sealed class DumpTrash : DumpTrashState<Worker>
+{
+    public static DumpTrash instance { get; } = new();
+}

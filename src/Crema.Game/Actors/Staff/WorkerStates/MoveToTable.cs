@@ -1,0 +1,7 @@
+namespace Worker_State;
+
+/// <inheritdoc/>
+public sealed class MoveToTable : MoveToTableState<Worker>
+{
+    public static MoveToTable instance { get; } = new();
+}

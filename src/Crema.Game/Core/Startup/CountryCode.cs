@@ -1,0 +1,11 @@
+namespace Crema.Core;
+
+public enum CountryCode
+{
+    USA,
+    Korea,
+    China,
+    Japan,
+    Indonesia,
+    ETC,
+}

@@ -1,0 +1,4 @@
+namespace Module.Statics;
+
+/// <summary>One slot of a cost row.</summary>
+public readonly record struct UpgradableCostInfo(ECurrencyType CurrencyType, int Amount);

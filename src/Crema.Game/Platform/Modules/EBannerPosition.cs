@@ -1,0 +1,7 @@
+namespace Module.Ads;
+
+public enum EBannerPosition
+{
+    Top,
+    Bottom,
+}

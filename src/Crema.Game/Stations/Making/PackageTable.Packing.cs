@@ -1,0 +1,102 @@
+namespace Crema.Stations;
+
+public sealed partial class PackageTable
+{
+    const int TraySlots = 4;
+
+    static readonly WaitForSeconds Flight = new(Flyer.FlightTime);
+    static readonly WaitForSeconds LidClosing = new(0.25f);
+
+    readonly List<Item> tray = new(TraySlots);
+
+    /// <summary>The parent of the tray slots; packages start here.</summary>
+    public required SceneObject coffeeTrayTransform { get; init; }
+
+    /// <summary>The open box that the packer fills.</summary>
+    public required Item coffeeTray { get; init; }
+
+    public Vector3[] trayPosition { get; init; } =
+        [new(-0.2f, 0, -0.22f), new(-0.2f, 0, 0.22f), new(0.25f, 0, -0.22f), new(0.25f, 0, 0.22f)];
+
+    /// <summary>The tray slot that the next coffee goes to.</summary>
+    public int packageStep => tray.Count % TraySlots;
+
+    bool CanPack => !Input.IsEmpty && !IsFull;
+
+    protected override void OnPlayerArrive()
+    {
+        if (!Output.IsEmpty && !workerObject.ActiveSelf)
+            RestartRoutine(nameof(Packaging), Packaging());
+    }
+
+    protected override void OnPlayerLeave() => StopRoutine(nameof(Packaging));
+
+    IEnumerator WorkerPackaging()
+    {
+        while (!workerObject.ActiveSelf)
+            yield return null;
+        while (true)
+        {
+            workerAnimator.SetBool(StationKeys.Work, CanPack);
+            if (!CanPack)
+                yield return WaitForWork();
+
+            coffeeTray.Object.Show();
+            coffeeTray.PlayOpenAnimation();
+            workerAnimator.SetBool(StationKeys.Work, true);
+            yield return FillNextSlot(Flight);
+            if (tray.Count < TraySlots)
+                continue;
+
+            coffeeTray.PlayCloseAnimation();
+            yield return LidClosing;
+            coffeeTray.Object.Hide();
+            yield return SendPackage(Rotations.Yaw(90));
+        }
+    }
+
+    IEnumerator Packaging()
+    {
+        while (true)
+        {
+            // The player may have walked off with the tray just filled.
+            if (tray.Count == TraySlots)
+                yield return SendPackage(Quaternion.Identity);
+            yield return WaitForWork();
+            yield return FillNextSlot(Moment);
+        }
+    }
+
+    IEnumerator WaitForWork()
+    {
+        while (!CanPack)
+        {
+            MaxItemObject.SetActive(IsFull);
+            yield return null;
+        }
+    }
+
+    IEnumerator FillNextSlot(WaitForSeconds settling)
+    {
+        MaxItemObject.Hide();
+        yield return Yielders.WaitForSeconds(GetDelay(Level));
+        if (tray.Count == TraySlots || Input.TakeTop() is not { } coffee)
+            yield break;
+
+        coffee.Object.KillTweens();
+        coffee.AttachTo(coffeeTrayTransform);
+        coffee.ParabolaLocal(trayPosition[packageStep], Flyer.FlightTime, Flyer.ArcHeight, callback: null);
+        tray.Add(coffee);
+        yield return settling;
+    }
+
+    IEnumerator SendPackage(Quaternion rotation)
+    {
+        tray.ReturnAllToPool();
+        var package = Pools.PopFromPool(itemType);
+        package.Object.Position = coffeeTrayTransform.Position;
+        package.Object.Rotation = rotation;
+        Output.Receive(package);
+        yield return Flight;
+    }
+}

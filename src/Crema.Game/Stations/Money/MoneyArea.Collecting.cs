@@ -1,0 +1,121 @@
+namespace Crema.Stations;
+
+public sealed partial class MoneyArea
+{
+    /// <summary>The seconds in which a whole pile leaves the floor.</summary>
+    const double PickUpTime = 0.25;
+
+    /// <summary>After a bill takes off, those of the next moment are credited without a flight.</summary>
+    const double MoneyGetTime = 0.05;
+
+    /// <summary>The last bills of a pile are always seen to fly.</summary>
+    const int AlwaysFlying = 2;
+
+    bool isActiveTrigger;
+    double lastTakeOff = double.NegativeInfinity;
+
+    protected override bool YieldsToCamera => false;
+
+    Inbound Flying => field ??= new Inbound(Land);
+
+    double PickUpInterval => Math.Min(PickUpTime / lying, StepPacer.LongestStep);
+
+    /// <summary>Collects the top bill.</summary>
+    public void PickUpMoney() => Collect(1);
+
+    protected override void OnPlayerArrive()
+    {
+        isActiveTrigger = true;
+        Game.CompleteTutorialStep(TutorialStep.CollectMoney);
+        if (lying > 0)
+        {
+            firstAdd = false;
+            Sound.PlayFX(SoundId.GetMoney);
+            var coins = Math.Min(WorthOf(lying + pending), int.MaxValue);
+            GetCurrencyUIManager.ShowCurrencyUI((int)coins, ECurrencyType.Coin);
+        }
+
+        RestartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
+    }
+
+    protected override void OnPlayerLeave()
+    {
+        EndVisit();
+        if (IsEmpty)
+            Object.Hide();
+    }
+
+    /// <summary>Once touched, a pile flies to the player until it is empty, wherever the player goes.</summary>
+    IEnumerator PickUpMoneyUpdate()
+    {
+        var interval = PickUpInterval;
+        var gathered = interval;
+        while (isActiveTrigger || lying > 0)
+        {
+            var due = Math.Floor(gathered / interval);
+            gathered += Time.SmoothDelta - due * interval;
+            Collect((int)Math.Clamp(due, 0, lying));
+            interval = Math.Min(interval, PickUpInterval);
+            yield return null;
+        }
+    }
+
+    void Collect(int bills)
+    {
+        while (bills > 0 && lying > 0)
+        {
+            var unseen = Time.Now - lastTakeOff > MoneyGetTime ? 0 : Math.Min(bills, lying - AlwaysFlying);
+            if (unseen > 0)
+                CreditAtOnce(unseen);
+            else
+                FlyTopBill();
+            bills -= Math.Max(unseen, 1);
+            MoneyReposition();
+        }
+    }
+
+    void CreditAtOnce(int bills)
+    {
+        lying -= bills;
+        Game.Earn(WorthOf(bills));
+    }
+
+    void FlyTopBill()
+    {
+        if (drawn.TakeTop() is not { } bill)
+        {
+            CreditAtOnce(1);
+            return;
+        }
+
+        lying--;
+        lastTakeOff = Time.Now;
+        Taptic.Light();
+        Flying.FlyTo(bill, Player.ItemParent.Position + Vector3.UnitY);
+    }
+
+    void Land(Item bill)
+    {
+        Player.GetMoneyForOffset(bill, moneyValueOffset);
+        Game.NotifyItemChange();
+        if (!IsEmpty)
+            return;
+
+        Game.SaveMoney();
+        if (Guide.CanAffordCurrentStep)
+            Game.ShowGuide(cameraMove: true);
+        Object.Hide();
+    }
+
+    void EndVisit()
+    {
+        if (!isActiveTrigger)
+            return;
+        isActiveTrigger = false;
+        Game.SaveMoney();
+        Game.NotifyItemChange();
+    }
+
+    long WorthOf(int bills) =>
+        long.CreateSaturating((Int128)bills * moneyValueOffset * Game.PriceDouble * Stage.MoneyUnit);
+}

@@ -1,0 +1,157 @@
+namespace Crema.Stations;
+
+/// <summary>A seller that is stocked from outside and that gets a cashier with its first upgrade.</summary>
+public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Guest
+{
+    public required Animator sellBoardAnimator { get; init; }
+
+    /// <summary>The cashier, who works here while shown.</summary>
+    public required SceneObject workerObject { get; init; }
+
+    public required Animator workerAnimator { get; init; }
+
+    public SceneObject? storageGuideObject { get; init; }
+
+    /// <summary>The arrangement of each stack; none for a single column.</summary>
+    public ItemGrid? StockGrid { get; init; }
+
+    public int Level { get; set; }
+
+    public int MaxItemValue => Stock.DefaultLimit;
+
+    public bool HasCashier => workerObject.ActiveSelf;
+
+    public Vector3 EffectPosition => Object.Position;
+
+    /// <summary>The cashier's seconds per item.</summary>
+    protected abstract float CashierInterval { get; }
+
+    /// <summary>The tutorial step that stocking the main stack completes.</summary>
+    protected abstract int StockStep { get; }
+
+    bool IsInUse =>
+        isPlayerSellEnter || Array.Exists(Stocks, static stock => stock.IsPlayerPresent || stock.IsStaffBusy);
+
+    bool IsBoardOn
+    {
+        get => sellBoardAnimator.GetBool(StationKeys.On);
+        set => sellBoardAnimator.SetBool(StationKeys.On, value);
+    }
+
+    public void ShowLevel()
+    {
+        workerObject.SetActive(Level > 0);
+        IsBoardOn = HasCashier;
+    }
+
+    public override void ItemReposition()
+    {
+        base.ItemReposition();
+        StorageGuideSetting();
+    }
+
+    public void StorageGuideSetting() => EmptyStockHint.Refresh(storageGuideObject, Stocks[0]);
+
+    /// <summary>Starts moving the carried stack onto the stock of its kind, if there is one.</summary>
+    internal void BeginDropOff()
+    {
+        if (Array.Find(Stocks, static stock => PlayerHands.Carries(stock.Kind)) is { } wanted)
+            RestartRoutine(nameof(Storage), Storage(wanted));
+    }
+
+    internal void EndDropOff()
+    {
+        StopRoutine(nameof(Storage));
+        foreach (var stock in Stocks)
+            stock.IsPlayerPresent = false;
+    }
+
+    protected virtual void OnCashierHired() { }
+
+    protected void Restore(Stock stock, int count)
+    {
+        stock.FillTo(Math.Min(count, stock.Limit));
+        StorageGuideSetting();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var stock in Stocks)
+            stock.Restocked += ResumeSale;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        workerAnimator.SetBool(StationKeys.Work, false);
+        StartRoutine(nameof(WorkerSell), WorkerSell());
+    }
+
+    protected override void OnStart()
+    {
+        EmptyStockHint.FaceCamera(storageGuideObject);
+        StorageGuideSetting();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsBoardOn = false;
+    }
+
+    protected override void OnPlayerArrive()
+    {
+        IsBoardOn = true;
+        ResumeSale();
+    }
+
+    protected override void OnPlayerLeave()
+    {
+        base.OnPlayerLeave();
+        IsBoardOn = HasCashier;
+    }
+
+    // Without a cashier the board is lit exactly while the player stands at the till.
+    void ResumeSale()
+    {
+        if (IsBoardOn && !HasCashier)
+            BeginSale();
+    }
+
+    IEnumerator Storage(Stock stock)
+    {
+        yield return PlayerHands.TakeTurnAt(stock);
+        if (stock == Stocks[0] && PlayerHands.Carries(stock.Kind))
+            Game.CompleteTutorialStep(StockStep);
+        yield return PlayerHands.DropOnto(stock, StepPacer.For(stock.Count, moving: Player.GetItems.Count));
+    }
+
+    IEnumerator WorkerSell()
+    {
+        while (!HasCashier)
+            yield return null;
+        OnCashierHired();
+        while (true)
+        {
+            yield return null;
+            if (!IsInUse && Ordering is { } guest && StockFor(guest) is not null)
+                yield return Serve(guest);
+        }
+    }
+
+    IEnumerator Serve(TGuest guest)
+    {
+        workerAnimator.SetBool(StationKeys.Work, true);
+        yield return Yielders.WaitForSeconds(CashierInterval);
+        Game.CompleteTutorialStep(SellStep);
+        while (HandOver(guest) && guest.foodOrder.Count > 0)
+        {
+            yield return Yielders.WaitForSeconds(CashierInterval * (guest.isVIP ? Game.VipFoodSellTimeRate : 1));
+            while (IsInUse)
+                yield return null;
+        }
+
+        workerAnimator.SetBool(StationKeys.Work, false);
+    }
+}

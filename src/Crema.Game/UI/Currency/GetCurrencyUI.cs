@@ -1,0 +1,55 @@
+namespace Kestrel.UI;
+
+/// <summary>A text in the cafe that rises and counts up to what the player has just picked up.</summary>
+public sealed class GetCurrencyUI : Component
+{
+    const float StartY = -0.5f;
+    const float EndY = 0.5f;
+    const float StartDelay = 0.25f;
+    const float CountTime = 0.5f;
+    const float LingerTime = 0.5f;
+
+    public required Label Text { get; init; }
+    public required ECurrencyType CurrencyType { get; init; }
+
+    /// <summary>Written before the count.</summary>
+    public string SymbolString { get; init; } = "+";
+
+    public int GetValue { get; private set; }
+    public int TargetValue { get; private set; }
+
+    public void Show(int value) => RestartRoutine(nameof(CountUp), CountUp(value));
+
+    protected override void OnDisable() => Clear();
+
+    IEnumerator CountUp(int value)
+    {
+        yield return Yielders.WaitForSeconds(StartDelay);
+        Object.KillTweens();
+        Object.LocalPosition = new Vector3(0, StartY, 0);
+        Object.MoveLocalYTo(EndY, CountTime);
+        TargetValue = value;
+        var from = GetValue;
+        for (var elapsed = 0f; elapsed < CountTime; elapsed += Time.Delta)
+        {
+            GetValue = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
+            Write(GetValue);
+            yield return null;
+        }
+
+        GetValue = 0;
+        Write(TargetValue);
+        yield return Yielders.WaitForSeconds(LingerTime);
+        Clear();
+    }
+
+    void Write(int value)
+    {
+        if (value > 0)
+            Helper.SetCountTextValue(value, Text, SymbolString);
+        else
+            Clear();
+    }
+
+    void Clear() => Text.Text = "";
+}

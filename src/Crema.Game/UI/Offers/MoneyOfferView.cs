@@ -1,0 +1,6 @@
+namespace Crema.UI;
+
+public sealed class MoneyOfferView : OfferView
+{
+    public required Label MoneyText { get; init; }
+}

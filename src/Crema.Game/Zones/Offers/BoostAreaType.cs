@@ -1,0 +1,10 @@
+namespace Crema.Zones;
+
+/// <summary>What a floor offer gives.</summary>
+public enum BoostAreaType
+{
+    MoneyBoost,
+    PlayerMoveSpeed,
+    PlayerCapacity,
+    Total,
+}

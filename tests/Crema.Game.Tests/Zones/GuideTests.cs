@@ -1,0 +1,31 @@
+using Crema.Playtest;
+
+namespace Crema.Tests;
+
+public sealed class GuideTests
+{
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_step_waits_until_its_zone_is_affordable(int spare, bool isShown)
+    {
+        using var game = Play.NewGame();
+        game.Game.HideGuide();
+        game.Guide.GuideIndex = TutorialStep.BuildMachine;
+        game.Game.Earn(game.Guide.CurrentStep!.RequiredMoney + spare);
+
+        game.Game.ShowGuide(cameraMove: false);
+
+        Assert.Equal(isShown, game.Guide.GuideArrow.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Steps_whose_purchases_are_made_already_do_not_strand_the_guide()
+    {
+        using var game = Play.NewGame().SkipTo();
+
+        game.Restart(tamper: save => save.SetInt("Stage_0_guideProgressIndex", TutorialStep.HireCashier));
+
+        Assert.Equal(TutorialStep.TakeCoffeeToPack, game.Guide.GuideIndex);
+    }
+}
