@@ -36,6 +36,7 @@ public static class CremaGame
         managers.Add(new CustomerSpawner());
         managers.Add(new DriveCarSpawner());
         managers.Add(new StringManager());
+        managers.Add(new SaveNoticeToasts());
         managers.Add(new AppInfomation());
         managers.Add(new AnalyticsManager());
         managers.Add(new SoundManager

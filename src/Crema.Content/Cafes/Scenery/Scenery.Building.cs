@@ -14,8 +14,8 @@ public static partial class Scenery
     {
         foreach (var wall in walls)
         {
-            DrawWall(m, theme, wall.Footprint, wall.IsFar ? TallWallHeight : LowWallHeight);
-            if (wall.IsFar)
+            DrawWall(m, theme, wall.Footprint, wall.IsFar(site) ? TallWallHeight : LowWallHeight);
+            if (wall.IsFar(site))
                 m.At(wall.Middle.AtHeight(), new(0, wall.Outward.X > 0 ? 270 : 180, 0), _ => Furnish(m, theme, wall.Length));
         }
 

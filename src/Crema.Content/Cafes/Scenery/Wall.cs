@@ -9,9 +9,6 @@ public readonly record struct Wall(Vector2 From, Vector2 To, Vector2 Outward)
     const float DoorWidth = 2.4f;
     const float HatchWidth = 3.2f;
 
-    /// <summary>Whether the camera looks at its inner side, so that it can stand tall and hide nothing.</summary>
-    public bool IsFar => Outward.X + Outward.Y > 0;
-
     public Vector2 Middle => (From + To) / 2;
 
     public float Length => Vector2.Distance(From, To);
@@ -26,6 +23,13 @@ public readonly record struct Wall(Vector2 From, Vector2 To, Vector2 Outward)
             Rect.Around(site.Hatch, new(HatchWidth + Thickness)),
             .. site.Rooms.Where(room => room.Contains(side.Nearest(room.Center) + side.Outward * 0.01f)),
         ]));
+
+    /// <summary>Whether the camera sees nothing of the cafe behind it, so that it can stand tall.</summary>
+    public bool IsFar(SitePlan site)
+    {
+        var behind = Middle + new Vector2(1.5f);
+        return Outward.X + Outward.Y > 0 && !site.Rooms.Concat(site.Forecourts).Any(floor => floor.Contains(behind));
+    }
 
     static Wall[] SidesOf(Rect room) =>
     [
