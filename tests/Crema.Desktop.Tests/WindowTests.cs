@@ -13,8 +13,11 @@ public sealed class WindowTests
         game.Until(() => display.Capture().Distinct().Count() > 200);
 
         Assert.Equal((0, ""), game.End("TERM"));
-        Assert.DoesNotContain("Error", game.Log);
+        Assert.DoesNotContain(game.Log.Split('\n'), IsUnexpectedError);
     }
+
+    /// <summary>The channel's configuration request is logged at error level on purpose.</summary>
+    static bool IsUnexpectedError(string line) => line.Contains("Error") && !line.Contains("=====request.result=>");
 
     [WindowFact]
     public void A_block_is_drawn_with_a_cool_shadow_and_both_follow_a_key_to_the_right()
