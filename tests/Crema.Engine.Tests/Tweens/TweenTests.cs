@@ -1,0 +1,106 @@
+namespace Crema.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly World world = new();
+    readonly SceneObject item = new("Item");
+    int completions;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_tween_eases_out_by_default()
+    {
+        item.MoveTo(new(10, 0, 0), 1);
+
+        Run(0.5f);
+
+        Assert.Equal(7.5f, item.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_tween_plays_on_while_its_target_is_hidden()
+    {
+        var parent = new SceneObject("Parent");
+        item.SetParent(parent);
+        item.MoveTo(new(10, 0, 0), 1).OnComplete(() => completions++);
+
+        parent.Hide();
+        Run(1.1f);
+
+        Assert.Equal((10, 1), (item.Position.X, completions));
+    }
+
+    [Fact]
+    public void A_tween_counts_as_running_during_its_delay_and_starts_from_where_the_target_is_by_then()
+    {
+        var tween = item.MoveTo(new(10, 0, 0), 1).Delay(0.5f);
+
+        Run(0.2f);
+        Assert.True(tween.IsPlaying && item.IsTweening());
+        Assert.Equal(0, item.Position.X);
+        item.Position = new(4, 0, 0);
+        Run(0.8f);
+
+        Assert.Equal(4 + 6 * 0.75f, item.Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void Each_part_of_a_sequence_starts_from_where_the_one_before_left_off()
+    {
+        Tween.Sequence(item)
+            .Append(item.MoveLocalXTo(5, 1).Ease(Ease.Linear))
+            .Append(item.MoveLocalXTo(0, 1).Ease(Ease.Linear))
+            .OnComplete(() => completions++);
+
+        Run(1.5f);
+        Assert.Equal(2.5f, item.Position.X, 0.05f);
+        Run(0.6f);
+
+        Assert.Equal((0, 1), (item.Position.X, completions));
+    }
+
+    public static TheoryData<string> WaysToEnd => ["kill", "kill the target's", "kill by id", "destroy the target"];
+
+    [Theory]
+    [MemberData(nameof(WaysToEnd))]
+    public void A_tween_that_is_ended_early_stops_where_it_stands_without_its_completion(string way)
+    {
+        var tween = item.MoveTo(new(10, 0, 0), 1).WithId("move").OnComplete(() => completions++);
+        Run(0.5f);
+
+        if (way == "kill")
+            tween.Kill();
+        else if (way == "kill the target's")
+            item.KillTweens();
+        else if (way == "kill by id")
+            Tween.KillById("move");
+        else
+            item.Destroy();
+        Run(1);
+
+        Assert.Equal((7.5f, 0, false, false), (MathF.Round(item.Position.X, 2), completions, tween.IsAlive, item.IsTweening()));
+    }
+
+    [Fact]
+    public void The_handle_of_an_ended_tween_does_not_reach_the_tween_that_reuses_its_place()
+    {
+        var ended = item.MoveTo(new(10, 0, 0), 0.1f);
+        Run(0.2f);
+
+        var reused = item.ScaleTo(3, 1).OnComplete(() => completions++);
+        ended.Kill();
+        ended.Pause();
+        Run(1.1f);
+
+        Assert.False(ended.IsAlive);
+        Assert.Equal((3, 1), (item.LocalScale.X, completions));
+        Assert.False(reused.IsAlive);
+    }
+
+    void Run(float seconds)
+    {
+        for (var time = 0f; time < seconds - 1e-4f; time += Time.FixedDelta)
+            world.Step(Time.FixedDelta);
+    }
+}
