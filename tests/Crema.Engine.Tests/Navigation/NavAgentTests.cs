@@ -54,9 +54,77 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(-3.5f, agent.Object.Position.X, 0.05f);
     }
 
+    // The floor's walkable edge is at 4.7 and the block's at 1.3; agents keep a hair inside both.
+    [Theory]
+    [InlineData("beyond the floor", 9, 0, 4.7f, 0, 8.38f)]
+    [InlineData("inside the block", 0.9f, 0, 1.3f, 0, 6.04f)]
+    [InlineData("beyond the floor's corner", 8, 8, 4.7f, 4.7f, 9.04f)]
+    public void A_destination_off_the_area_means_the_nearest_reachable_point_and_the_distance_to_it(
+        string where, float x, float z, float reachableX, float reachableZ, float distance)
+    {
+        Block(1, 1);
+
+        agent.SetDestination(new(x, 0, z));
+
+        Assert.True(agent.HasPath, where);
+        Assert.Equal(distance, agent.RemainingDistance, 0.05f);
+        Run(seconds: 5);
+        Near.Equal(new(reachableX, 0, reachableZ), agent.Object.Position, 0.05f);
+        Assert.Equal(0, agent.RemainingDistance, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-5, 3, -4.7f, 3)]
+    [InlineData(0, -9, -3, -4.7f)]
+    [InlineData(4, 0.5f, -1.3f, 0.5f)]
+    public void A_move_by_an_offset_slides_along_the_edges(float x, float z, float slidX, float slidZ)
+    {
+        Block(1, 1);
+
+        agent.Move(new(x, 0, z));
+
+        Near.Equal(new(slidX, 0, slidZ), agent.Object.Position, 0.05f);
+    }
+
+    [Fact]
+    public void An_agent_walks_round_an_obstacle_that_appears_in_its_way()
+    {
+        agent.SetDestination(new(3, 0, 0));
+        Run(seconds: 0.5f);
+
+        Block(0.5f, 2);
+        var closest = float.MaxValue;
+        for (var time = 0f; time < 5; time += 0.02f)
+        {
+            world.Step(0.02f);
+            var (x, z) = (agent.Object.Position.X, agent.Object.Position.Z);
+            closest = MathF.Min(closest, MathF.Max(MathF.Abs(x) - 0.5f, MathF.Abs(z) - 2));
+        }
+
+        Near.Equal(new(3, 0, 0), agent.Object.Position);
+        Assert.True(closest >= NavMesh.AgentRadius - 0.01f, $"It came within {closest} of the obstacle.");
+    }
+
+    [Fact]
+    public void Agents_ease_past_each_other_and_past_one_that_stands_in_the_way()
+    {
+        Block(5, 1.5f, at: 2.3f);
+        Block(5, 1.5f, at: -2.3f);
+        var other = new SceneObject("Other") { Position = new(3, 0, 0) }.Add(new NavAgent { Speed = 2 });
+        new SceneObject("Idler").Add(new NavAgent());
+
+        agent.SetDestination(new(3, 0, 0));
+        other.SetDestination(new(-3, 0, 0));
+        Run(seconds: 3.5f);
+
+        Near.Equal(new(3, 0, 0), agent.Object.Position);
+        Near.Equal(new(-3, 0, 0), other.Object.Position);
+    }
+
     static Vector2[] Box(float x, float z) => [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
 
-    static SceneObject Block(float x, float z) => new SceneObject("Block").Add(new NavObstacle { Outline = Box(x, z) }).Object;
+    static SceneObject Block(float x, float z, float at = 0) =>
+        new SceneObject("Block") { Position = new(0, 0, at) }.Add(new NavObstacle { Outline = Box(x, z) }).Object;
 
     void Run(float seconds)
     {
