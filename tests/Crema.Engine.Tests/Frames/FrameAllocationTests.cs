@@ -1,0 +1,134 @@
+namespace Crema.Tests;
+
+public sealed class FrameAllocationTests : IDisposable
+{
+    const int Movers = 900;
+    const int Walkers = 100;
+    const int Routines = 500;
+    const int Tweens = 500;
+    const float FrameTime = 1 / 60f;
+
+    static readonly WaitForSeconds Pause = new(0.1f);
+    static readonly WaitForFixedUpdate FixedStep = new();
+    static readonly WaitForEndOfFrame EndOfFrame = new();
+
+    readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_busy_frame_allocates_nothing()
+    {
+        Build();
+        for (var frame = 0; frame < 300; frame++)
+            world.Step(FrameTime);
+
+        var (crossings, arrivals) = (Crossings, Arrivals);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 300; frame++)
+            world.Step(FrameTime);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Crossings > crossings && Arrivals > arrivals, "Nothing crossed a trigger or arrived.");
+        Assert.Equal(0, allocated);
+    }
+
+    int Crossings { get; set; }
+
+    int Arrivals { get; set; }
+
+    void Build()
+    {
+        new SceneObject("Floor").Add(new NavFloor { Outline = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)] });
+        new SceneObject("Pillar").Add(new NavObstacle { Outline = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)] });
+        for (var i = 0; i < 10; i++)
+        {
+            var zone = new SceneObject("Zone") { Position = new(i * 2 - 10, 0, 0) };
+            zone.Add(new TriggerVolume { Size = new(1, 1) });
+            zone.Add(new CrossingCounter(this));
+        }
+
+        for (var i = 0; i < Movers; i++)
+        {
+            var mover = new SceneObject("Mover").Add(new Mover { Phase = i });
+            var cup = mover.Object.AddChild("Cup", new(0, 1, 0));
+            if (i < Tweens)
+                cup.MoveLocalYTo(2, 0.5f + i % 7 * 0.1f).Loops(Tween.Forever, LoopType.Yoyo);
+            if (i < Routines)
+                mover.StartRoutine(nameof(Mover.Waiting), mover.Waiting(i % 4));
+            if (i % 3 == 0)
+                mover.Object.Add(new TriggerBody());
+        }
+
+        for (var i = 0; i < Walkers; i++)
+        {
+            var walker = new SceneObject("Walker") { Position = new(i % 10 * 3 - 15, 0, i / 10 * 3 - 15) };
+            walker.Add(new NavAgent());
+            walker.Add(new Pacer(this));
+            var leg = walker.AddChild("Leg");
+            walker.Add(new Animator { BlendedParts = [leg] }
+                .AddState(new AnimatorState("Idle", 1, t => leg.LocalEulerAngles = default) { Loops = true })
+                .AddState(new AnimatorState("Walk", 0.5f, t => leg.LocalEulerAngles = new(30 * float.SinPi(2 * t), 0, 0))
+                {
+                    Loops = true,
+                    SpeedParameter = "Pace",
+                })
+                .AddTransition("Idle", "Walk", animator => animator.GetFloat("Pace") > 0)
+                .AddTransition("Walk", "Idle", animator => animator.GetFloat("Pace") == 0));
+        }
+    }
+
+    sealed class Mover : Component
+    {
+        public int Phase { get; init; }
+
+        protected override void OnUpdate()
+        {
+            var angle = (float)Time.Now + Phase;
+            Object.Position = new Vector3(MathF.Cos(angle) * 12, 0, MathF.Sin(angle) * (Phase % 5));
+            Object.EulerAngles = new(0, angle * 10, 0);
+            _ = Object.Children[0].Position;
+            if (!Object.IsTweening())
+                Object.ScaleTo(Phase % 2 + 1, 0.2f);
+        }
+
+        public IEnumerator Waiting(int kind)
+        {
+            while (true)
+            {
+                yield return kind switch
+                {
+                    0 => null,
+                    1 => Pause,
+                    2 => FixedStep,
+                    _ => EndOfFrame,
+                };
+            }
+        }
+    }
+
+    sealed class CrossingCounter(FrameAllocationTests test) : Component
+    {
+        protected override void OnTriggerEnter(SceneObject other) => test.Crossings++;
+    }
+
+    /// <summary>Walks between two corners of its square, round the pillar when it is in the way.</summary>
+    sealed class Pacer(FrameAllocationTests test) : Component
+    {
+        bool isGoingOut;
+
+        protected override void OnUpdate()
+        {
+            var agent = Object.Require<NavAgent>();
+            Object.Require<Animator>().SetFloat("Pace", agent.Velocity.Length() / agent.Speed);
+            if (agent.HasPath)
+                return;
+
+            test.Arrivals++;
+            Object.PunchScale(new(0.2f, 0.2f, 0.2f), 0.3f);
+            isGoingOut = !isGoingOut;
+            agent.SetDestination(isGoingOut ? -Object.Position : Object.Position * 0.5f);
+        }
+    }
+}
