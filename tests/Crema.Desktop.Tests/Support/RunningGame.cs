@@ -10,13 +10,22 @@ public sealed class RunningGame : IDisposable
     /// <summary>Only a guard against a hang; no test measures time.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("crema-save");
+    readonly DirectoryInfo folder;
+    readonly bool ownsFolder;
     readonly Process process;
     readonly Task<string> errors;
     readonly Task<string> output;
 
     public RunningGame(string program, VirtualDisplay? display, params string[] options)
+        : this(program, display, (DirectoryInfo?)null, options)
     {
+    }
+
+    /// <param name="keptFolder">A folder that outlives this run, so that the game can be started on it again.</param>
+    public RunningGame(string program, VirtualDisplay? display, DirectoryInfo? keptFolder, params string[] options)
+    {
+        ownsFolder = keptFolder is null;
+        folder = keptFolder ?? Directory.CreateTempSubdirectory("crema-save");
         string[] saveFolder = options.Contains("--save-dir") ? [] : ["--save-dir", folder.FullName];
         string[] size = display is null ? [] : ["--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
         var path = Path.Combine(AppContext.BaseDirectory, program);
@@ -59,6 +68,7 @@ public sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        folder.Delete(recursive: true);
+        if (ownsFolder)
+            folder.Delete(recursive: true);
     }
 }

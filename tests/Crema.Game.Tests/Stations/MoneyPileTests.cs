@@ -1,0 +1,67 @@
+using Crema.Playtest;
+
+namespace Crema.Tests;
+
+public sealed class MoneyPileTests
+{
+    [Fact]
+    public void A_payment_that_arrives_while_another_is_laid_adds_to_it()
+    {
+        using var game = Play.NewGame();
+        var pile = game.Cafe.StarterPile;
+        var (lying, value) = (pile.LyingCount, pile.moneyValueOffset);
+
+        pile.AddMoneyCount(30 * value);
+        game.Wait(0.5f);
+        Assert.True(pile.IsAddMoney);
+        pile.AddMoneyCount(5 * value);
+
+        game.Until(() => !pile.IsAddMoney);
+        Assert.Equal(lying + 35, pile.LyingCount);
+    }
+
+    [Fact]
+    public void Bills_still_to_be_laid_are_there_after_a_restart()
+    {
+        using var game = Play.NewGame();
+        var pile = game.Cafe.StarterPile;
+        var lying = pile.LyingCount;
+
+        pile.AddMoneyCount(40 * pile.moneyValueOffset);
+        game.Step().Restart().Wait(1);
+
+        Assert.Equal(lying + 40, game.Cafe.StarterPile.LyingCount);
+    }
+
+    [Fact]
+    public void Laying_keeps_up_with_a_fortune()
+    {
+        using var game = Play.NewGame();
+        var pile = game.Cafe.StarterPile;
+        var lying = pile.LyingCount;
+
+        pile.AddMoneyCount(1000 * pile.moneyValueOffset);
+        game.Wait(3.5f);
+
+        Assert.False(pile.IsAddMoney);
+        Assert.Equal(lying + 1000, pile.LyingCount);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(144)]
+    public void Every_bill_of_a_large_pile_reaches_the_purse_once(int framesPerSecond)
+    {
+        using var game = Play.NewGame();
+        game.FrameTime = 1f / framesPerSecond;
+        var pile = game.Cafe.StarterPile;
+        pile.SetMoneyCount(1000);
+        var worth = 1000 * pile.moneyValueOffset * game.Cafe.MoneyUnit;
+
+        game.WalkInto(pile).Until(() => pile.IsEmpty).Wait(1);
+
+        Assert.Equal(worth, game.Coins);
+        Assert.False(pile.Object.ActiveSelf);
+        Assert.Equal(worth, game.Save.GetInt("Money"));
+    }
+}
