@@ -114,6 +114,8 @@ public sealed class SavingTests
         });
 
         game.Wait(5).Restart();
+        Assert.InRange(game.Game.StageIndex, 0, game.Game.StageDatas.Length - 1);
+        Assert.All(game.Game.Nodes, node => Assert.InRange(node.grade, Node.NotBuilt, node.Data.cost.Length - 1));
         Assert.InRange(game.Game.WorkerCount, 0, game.Cafe.Workers.Count);
         Assert.InRange(game.Player.MaxCount, 2, 17);
         Assert.True(game.Player.ThisAgent.IsOnMesh);
