@@ -61,6 +61,19 @@ public sealed class PaymentTests
     }
 
     [Fact]
+    public void The_last_piece_completes_the_zone_whatever_becomes_of_it_in_the_air()
+    {
+        using var game = Play.NewGame(coins: 100);
+        var door = game.Cafe.DoorZone;
+
+        game.PlaceAt(door.Object.Position).Until(() => door.RemainingMoney == 0);
+        foreach (var piece in game.World.Scene.FindAll<Item>().Where(item => item.IsFlying).ToList())
+            piece.ReturnToPool();
+
+        game.Until(() => door.IsBuilt, patience: 10);
+    }
+
+    [Fact]
     public void A_half_paid_zone_remembers_its_price_after_a_restart()
     {
         using var game = Play.NewGame(coins: 3);
