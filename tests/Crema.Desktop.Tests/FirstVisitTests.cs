@@ -1,3 +1,4 @@
+using Crema.Playtest;
 using Crema.Storage;
 
 namespace Crema.Tests;
@@ -29,7 +30,8 @@ public sealed class FirstVisitTests
             {
                 WaitForPlay(game, display);
                 display.Send($"search --name ^Crema$ windowfocus --sync {ToThePileAndTheDoor}");
-                Assert.Equal(0, game.End("TERM").ExitCode);
+                QuitThroughTheExitButton(display);
+                Assert.Equal(0, game.End().ExitCode);
             }
 
             var afterFirst = SavedIn(folder);
@@ -40,7 +42,8 @@ public sealed class FirstVisitTests
             using (var game = new RunningGame(RunningGame.Program, display, folder))
             {
                 WaitForPlay(game, display);
-                Assert.Equal(0, game.End("TERM").ExitCode);
+                QuitThroughTheExitButton(display);
+                Assert.Equal(0, game.End().ExitCode);
                 Assert.DoesNotContain(game.Log.Split('\n'), IsUnexpectedError);
             }
 
@@ -62,6 +65,24 @@ public sealed class FirstVisitTests
     {
         game.Until(() => display.Capture().Distinct().Count() > 200);
         Thread.Sleep(GuideVisit);
+    }
+
+    /// <summary>The back key asks whether to leave, and the red button says yes.</summary>
+    static void QuitThroughTheExitButton(VirtualDisplay display)
+    {
+        var (x, y) = ExitButtonPixel();
+        display.Send($"search --name ^Crema$ windowfocus --sync key Escape sleep 1.5 mousemove {x} {y} click 1");
+    }
+
+    /// <summary>Where the window shows the button, as the same interface lays it out without one.</summary>
+    static (int X, int Y) ExitButtonPixel()
+    {
+        using var game = Play.Start(new WorldOptions { ScreenSize = new(VirtualDisplay.Width, VirtualDisplay.Height) });
+        game.World.Input.SetKey(Key.Back, true);
+        game.Step().World.Input.SetKey(Key.Back, false);
+        game.Wait(1.5f);
+        var centre = game.UI.Views.Exit.ExitButton.RectTransform.ScreenRect.Center;
+        return ((int)centre.X, VirtualDisplay.Height - (int)centre.Y);
     }
 
     static KeyValueStore SavedIn(DirectoryInfo folder)
