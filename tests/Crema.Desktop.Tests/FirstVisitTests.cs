@@ -7,6 +7,9 @@ public sealed class FirstVisitTests
 {
     const string DoorCost = "Stage_0_doorAreaCostCount";
 
+    /// <summary>The starter pile's 20 bills of 5 coins, less the door's 30.</summary>
+    const int LeftAfterTheDoor = 70;
+
     /// <summary>
     /// The way from the start to the starter pile and on to the door zone, as keys held for so many seconds. The
     /// camera looks along +x+z, so W walks that way and S+A walks along -x. Each leg lands well inside its zone with
@@ -36,7 +39,7 @@ public sealed class FirstVisitTests
 
             var afterFirst = SavedIn(folder);
             Assert.Equal("Money_0", afterFirst.GetString(DoorCost));
-            Assert.Equal(100 - 30, afterFirst.GetInt("Money"));
+            Assert.Equal(LeftAfterTheDoor, afterFirst.GetInt("Money"));
 
             using (var display = new VirtualDisplay())
             using (var game = new RunningGame(RunningGame.Program, display, folder))
@@ -50,7 +53,7 @@ public sealed class FirstVisitTests
             // The last save gathers the zone as the second start left it; a door that was not restored asks for 30.
             var afterSecond = SavedIn(folder);
             Assert.Equal("Money_0", afterSecond.GetString(DoorCost));
-            Assert.Equal(70, afterSecond.GetInt("Money"));
+            Assert.Equal(LeftAfterTheDoor, afterSecond.GetInt("Money"));
         }
         finally
         {
