@@ -1,3 +1,4 @@
+using Crema.Playtest;
 using Crema.Storage;
 
 namespace Crema.Tests;
@@ -5,6 +6,9 @@ namespace Crema.Tests;
 public sealed class FirstVisitTests
 {
     const string DoorCost = "Stage_0_doorAreaCostCount";
+
+    /// <summary>The starter pile's 20 bills of 5 coins, less the door's 30.</summary>
+    const int LeftAfterTheDoor = 70;
 
     /// <summary>
     /// The way from the start to the starter pile and on to the door zone, as keys held for so many seconds. The
@@ -29,25 +33,27 @@ public sealed class FirstVisitTests
             {
                 WaitForPlay(game, display);
                 display.Send($"search --name ^Crema$ windowfocus --sync {ToThePileAndTheDoor}");
-                Assert.Equal(0, game.End("TERM").ExitCode);
+                QuitThroughTheExitButton(display);
+                Assert.Equal(0, game.End().ExitCode);
             }
 
             var afterFirst = SavedIn(folder);
             Assert.Equal("Money_0", afterFirst.GetString(DoorCost));
-            Assert.Equal(100 - 30, afterFirst.GetInt("Money"));
+            Assert.Equal(LeftAfterTheDoor, afterFirst.GetInt("Money"));
 
             using (var display = new VirtualDisplay())
             using (var game = new RunningGame(RunningGame.Program, display, folder))
             {
                 WaitForPlay(game, display);
-                Assert.Equal(0, game.End("TERM").ExitCode);
+                QuitThroughTheExitButton(display);
+                Assert.Equal(0, game.End().ExitCode);
                 Assert.DoesNotContain(game.Log.Split('\n'), IsUnexpectedError);
             }
 
             // The last save gathers the zone as the second start left it; a door that was not restored asks for 30.
             var afterSecond = SavedIn(folder);
             Assert.Equal("Money_0", afterSecond.GetString(DoorCost));
-            Assert.Equal(70, afterSecond.GetInt("Money"));
+            Assert.Equal(LeftAfterTheDoor, afterSecond.GetInt("Money"));
         }
         finally
         {
@@ -62,6 +68,24 @@ public sealed class FirstVisitTests
     {
         game.Until(() => display.Capture().Distinct().Count() > 200);
         Thread.Sleep(GuideVisit);
+    }
+
+    /// <summary>The back key asks whether to leave, and the red button says yes.</summary>
+    static void QuitThroughTheExitButton(VirtualDisplay display)
+    {
+        var (x, y) = ExitButtonPixel();
+        display.Send($"search --name ^Crema$ windowfocus --sync key Escape sleep 1.5 mousemove {x} {y} click 1");
+    }
+
+    /// <summary>Where the window shows the button, as the same interface lays it out without one.</summary>
+    static (int X, int Y) ExitButtonPixel()
+    {
+        using var game = Play.Start(new WorldOptions { ScreenSize = new(VirtualDisplay.Width, VirtualDisplay.Height) });
+        game.World.Input.SetKey(Key.Back, true);
+        game.Step().World.Input.SetKey(Key.Back, false);
+        game.Wait(1.5f);
+        var centre = game.UI.Views.Exit.ExitButton.RectTransform.ScreenRect.Center;
+        return ((int)centre.X, VirtualDisplay.Height - (int)centre.Y);
     }
 
     static KeyValueStore SavedIn(DirectoryInfo folder)

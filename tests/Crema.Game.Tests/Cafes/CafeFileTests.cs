@@ -19,6 +19,9 @@ public sealed class CafeFileTests : IDisposable
     [InlineData("\"after\": [\"HR\"]", "\"after\": [\"Door\"]", "steps[5].after")]
     [InlineData("\"after\": [\"Table_1\"]", "\"after\": [\"Table_1\", \"HR\"]", "steps[1].after")]
     [InlineData("\"Counter.sell\"", "\"Counter.pickup\"", "guide[9].visit")]
+    [InlineData("\"adMoneyValue\"", "\"adMoneyValu\"", "economy.adMoneyValu")]
+    [InlineData("\"show\": [\"Table_1\"]", "\"show\": [\"Table_01\"]", "steps[0].show")]
+    [InlineData("\"buy\": \"Door\"", "\"buy\": \"Gate\"", "guide[1].buy")]
     public void A_faulty_file_is_refused_with_the_field_at_fault(string sound, string faulty, string field)
     {
         var path = CafeFile.PathOf(0);

@@ -5,13 +5,19 @@ namespace Crema.Tests;
 public sealed class SaveRecordTests : IDisposable
 {
     readonly World world = new();
+    readonly CultureInfo hostCulture = CultureInfo.CurrentCulture;
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = hostCulture;
+        world.Dispose();
+    }
 
     [Fact]
     public void A_record_is_written_in_fixed_forms_under_any_regional_setting()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+        // A calendar of its own, with years that run 543 ahead.
+        CultureInfo.CurrentCulture = new CultureInfo("th-TH");
         Time.LocalNow = new DateTime(2025, 3, 4, 17, 5, 6);
         var record = new InstanceSaveData
         {
@@ -31,6 +37,7 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Equal("Money_5,Coffee_2;;Money_0", Stored("tableAreaCostCount"));
         Assert.Equal("Money_0", Stored("playerItemCount"));
         Assert.Equal("(1.5, 0.0, -3.2)", Stored("playerLastPosition"));
+        CultureInfo.CurrentCulture = new CultureInfo("en-US");
         Assert.Equal(record.lastConnectTime, Loaded().lastConnectTime);
         Assert.Equal(record.tableAreaCostCount, Loaded().tableAreaCostCount);
     }

@@ -61,6 +61,25 @@ public sealed class SavingTests
         Assert.Equal(0, game.Coins);
     }
 
+    [Fact]
+    public void Each_table_and_pile_gets_its_own_state_back_whatever_the_ones_before_it_hold()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var tables = game.Game.Tables;
+        tables[0].SetGarbage(GarbageType.Garbage01);
+        tables[1].SetCupCount(3);
+        tables[2].moneyArea.SetMoneyCount(0);
+        tables[3].moneyArea.SetMoneyCount(7);
+
+        game.Restart().Wait(1);
+
+        tables = game.Game.Tables;
+        Assert.Equal((null, 0), (tables[0].garbage, tables[0].cupCount));
+        Assert.Equal((true, 3), (tables[1].garbage is not null, tables[1].cupCount));
+        Assert.Equal((0, 7), (tables[2].moneyArea.BillCount, tables[3].moneyArea.BillCount));
+        Assert.All(tables.Skip(4), table => Assert.Equal((null, 0), (table.garbage, table.moneyArea.BillCount)));
+    }
+
     [Theory]
     [InlineData("Stage_0_progressIndex")]
     [InlineData("Stage_0_nodeGrade")]
@@ -95,6 +114,8 @@ public sealed class SavingTests
         });
 
         game.Wait(5).Restart();
+        Assert.InRange(game.Game.StageIndex, 0, game.Game.StageDatas.Length - 1);
+        Assert.All(game.Game.Nodes, node => Assert.InRange(node.grade, Node.NotBuilt, node.Data.cost.Length - 1));
         Assert.InRange(game.Game.WorkerCount, 0, game.Cafe.Workers.Count);
         Assert.InRange(game.Player.MaxCount, 2, 17);
         Assert.True(game.Player.ThisAgent.IsOnMesh);

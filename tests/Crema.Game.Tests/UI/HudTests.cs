@@ -20,6 +20,21 @@ public class HudTests
     }
 
     [Fact]
+    public void A_build_sends_a_star_to_the_bar_for_every_percent_that_it_begins()
+    {
+        using var game = Play.NewGame(coins: 100);
+        var door = game.Cafe.DoorZone;
+        var mostStars = 0;
+
+        game.PlaceAt(door.Object.Position);
+        for (var frames = 0; frames < 200; frames++)
+            mostStars = Math.Max(mostStars, game.Step().World.Scene.ActiveObjects().Count(part => part.Name == "Star"));
+
+        Assert.True(door.IsBuilt);
+        Assert.Equal(Completion.Percent(game.Game.StageProgress), mostStars);
+    }
+
+    [Fact]
     public void A_transition_drops_an_open_while_it_is_still_closing()
     {
         using var game = Play.NewGame();

@@ -33,6 +33,46 @@ public sealed class PaymentTests
         Assert.False(game.Player.isAreaEnter);
     }
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(7)]
+    public void A_run_takes_what_the_player_holds_and_not_a_unit_more(int coins)
+    {
+        using var game = Play.NewGame(coins: coins).SkipTo(buildSteps: 14);
+        var zone = game.Cafe.tableCreateAreas[^1];
+        var owed = zone.RemainingMoney;
+
+        game.PlaceAt(zone.Object.Position).Until(() => zone.enterPlayer).Until(() => !zone.enterPlayer);
+
+        Assert.Equal((0, owed - coins), (game.Coins, zone.RemainingMoney));
+    }
+
+    [Fact]
+    public void Coming_back_during_a_run_ends_it_and_starts_one_afresh()
+    {
+        using var game = Play.NewGame(coins: 4);
+        var zone = game.OpenZone();
+
+        // At this size a run pays one unit a tenth of a second; two runs side by side would pay twice as fast.
+        game.PlaceAt(zone.Object.Position).Until(() => game.Coins == 3);
+        game.PlaceAt(game.Cafe.firstPosition).PlaceAt(zone.Object.Position).Wait(0.15f);
+
+        Assert.Equal(1, game.Coins);
+    }
+
+    [Fact]
+    public void The_last_piece_completes_the_zone_whatever_becomes_of_it_in_the_air()
+    {
+        using var game = Play.NewGame(coins: 100);
+        var door = game.Cafe.DoorZone;
+
+        game.PlaceAt(door.Object.Position).Until(() => door.RemainingMoney == 0);
+        foreach (var piece in game.World.Scene.FindAll<Item>().Where(item => item.IsFlying).ToList())
+            piece.ReturnToPool();
+
+        game.Until(() => door.IsBuilt, patience: 10);
+    }
+
     [Fact]
     public void A_half_paid_zone_remembers_its_price_after_a_restart()
     {

@@ -33,16 +33,20 @@ public sealed class UpgradeTests
     }
 
     [Fact]
-    public void An_upgrade_found_fully_paid_at_load_is_granted_once()
+    public void An_upgrade_found_fully_paid_at_load_is_granted_once_silently_and_free()
     {
         using var game = Play.NewGame(coins: 100_000_000).SkipTo();
         var zone = game.MachineUpgrade();
         var (node, grade) = (game.Game.Nodes.IndexOf(zone.Node), zone.Node.grade);
         game.PlaceAt(zone.Object.Position).Until(() => zone.RemainingMoney == 0).PlaceAt(game.Cafe.firstPosition);
+        var coins = game.Coins;
 
-        game.Restart().Restart();
+        game.Restart();
+        for (var frame = 0; frame < 30; frame++)
+            Assert.False(game.Step().Game.isLoading || Singletons.followCamera.IsAway);
+        game.Restart();
 
-        Assert.Equal(grade + 1, game.Game.Nodes[node].grade);
+        Assert.Equal((grade + 1, coins), (game.Game.Nodes[node].grade, game.Coins));
     }
 
     [Theory]
