@@ -35,8 +35,9 @@ static class Videos
         return game;
     }
 
-    /// <summary>Waits for something while taking the online reward and shutting interstitials as they come.</summary>
-    public static Play UntilAttending(this Play game, Func<bool> condition, float patience)
+    /// <summary>Waits for something while shutting interstitials, and maybe taking online rewards, as they come.</summary>
+    public static Play UntilAttending(
+        this Play game, Func<bool> condition, float patience, bool takesOnlineRewards = true)
     {
         var online = game.UI.Views.OnlineReward;
         for (var waited = 0f; !condition(); waited += game.FrameTime)
@@ -45,7 +46,7 @@ static class Videos
                 throw new TimeoutException($"Waited {patience} s in vain.");
             if (Interstitial(game) is { } shown)
                 game.Press(shown.CloseButton);
-            else if (online.IsShown && online.ClaimButton.Object.ActiveInHierarchy)
+            else if (takesOnlineRewards && online.IsShown && online.ClaimButton.Object.ActiveInHierarchy)
                 game.Press(online.ClaimButton);
             game.Step();
         }
@@ -58,6 +59,21 @@ static class Videos
     {
         var end = Time.Now + seconds;
         return game.UntilAttending(() => Time.Now >= end, patience: seconds * 2 + 10);
+    }
+
+    /// <summary>
+    /// Walks somewhere, shutting the interstitials that stop the game on the way, but stops for a reward popup
+    /// rather than tap on it.
+    /// </summary>
+    public static Play WalkAttending(this Play game, Vector3 place)
+    {
+        var views = game.UI.Views;
+        game.UntilAttending(
+            () => views.OfflineReward.IsShown || views.OnlineReward.IsShown || !game.SteerTowards(place),
+            patience: 60,
+            takesOnlineRewards: false);
+        game.World.Input.SetPointerButton(false);
+        return game.Step();
     }
 
     public static VideoCard? Card(Play game) => game.World.Scene.Find<VideoCard>();
