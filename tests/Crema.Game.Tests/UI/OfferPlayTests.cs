@@ -121,6 +121,43 @@ public sealed class OfferPlayTests
         Assert.False(view.Countdown.IsShown);
     }
 
+    [Theory]
+    [MemberData(nameof(Channels))]
+    public void An_advertised_upgrade_rises_a_grade_for_a_video_and_then_asks_for_money_again(string channel)
+    {
+        using var game = Begin(channel);
+        var zone = AwaitAdvertisedUpgrade(game);
+        var grade = zone.Node.grade;
+
+        // Standing there charges the gauge for 2 s before the video comes.
+        game.WalkAttending(zone.Object.Position).Wait(2.2f);
+        game.WatchVideo(channel).Wait(1);
+
+        Assert.Equal(grade + 1, zone.Node.grade);
+        Assert.False(zone.IsADArea || zone.adObject.ActiveSelf || game.UI.adScreenGuard.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(ChannelsWithVideos))]
+    public void An_advertised_upgrade_whose_video_is_closed_early_stays_as_it_was(string channel)
+    {
+        using var game = Begin(channel);
+        var zone = AwaitAdvertisedUpgrade(game);
+        var (grade, cost) = (zone.Node.grade, zone.RemainingTotal);
+
+        game.WalkAttending(zone.Object.Position).CloseVideoEarly();
+        Assert.Equal((grade, cost, false), (zone.Node.grade, zone.RemainingTotal, game.UI.adScreenGuard.ActiveSelf));
+
+        game.WalkAttending(game.Cafe.firstPosition).UntilAttending(() => !zone.IsADArea, patience: 16);
+        Assert.True(zone.costObject.ActiveSelf);
+    }
+
+    static UpgradeArea AwaitAdvertisedUpgrade(Play game)
+    {
+        game.UntilAttending(() => game.Game.UpgradeAreas.Any(zone => zone.IsADArea), OfferPatience);
+        return game.Game.UpgradeAreas.Single(zone => zone.IsADArea);
+    }
+
     static void PlayBoostOffer(string channel, ADObject kind)
     {
         using var game = Begin(channel);

@@ -62,6 +62,25 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_money_offers_pile_outlasts_a_restart_and_its_zone()
+    {
+        using var game = Play.NewGame(channel: "common").SkipTo(buildSteps: 5);
+        var offer = (MoneyBoostArea)game.Cafe.moneyADBoostArea[0];
+        offer.Object.Show();
+        game.WalkInto(offer).Until(() => game.UI.Views.MoneyOffer.IsShown, patience: 2);
+        game.Press(game.UI.Views.MoneyOffer.AdButton).Wait(3).WalkTo(game.Cafe.firstPosition);
+        var bills = offer.moneyArea.BillCount;
+
+        game.Restart();
+
+        offer = (MoneyBoostArea)game.Cafe.moneyADBoostArea[0];
+        Assert.False(offer.IsLive);
+        Assert.Equal((true, bills), (offer.moneyArea.Object.ActiveInHierarchy, offer.moneyArea.BillCount));
+        game.WalkInto(offer.moneyArea).Until(() => offer.moneyArea.IsEmpty, patience: 10);
+        Assert.Equal(bills * offer.moneyArea.moneyValueOffset * game.Cafe.MoneyUnit, game.Coins);
+    }
+
+    [Fact]
     public void Store_items_overlap_and_can_be_taken_again()
     {
         using var game = Play.NewGame(channel: "common");
