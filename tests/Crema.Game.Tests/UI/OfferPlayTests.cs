@@ -3,7 +3,7 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>Each offer as a player meets it: it turns up, is walked onto, paid for with a video, and runs out.</summary>
+/// <summary>Each offer as a player meets it: it turns up, is walked onto, paid with a video, and runs out.</summary>
 public sealed class OfferPlayTests
 {
     const int StepsWithOffers = 5;
@@ -34,7 +34,8 @@ public sealed class OfferPlayTests
         game.WalkInto(zone.moneyArea).Until(() => zone.moneyArea.IsEmpty, patience: 10);
         Assert.Equal(shown, $"{game.Coins - coins}");
         var tables = Math.Max(1, game.Game.CountActiveTables());
-        Assert.Equal(game.Cafe.AdMoneyValue * (zone.boostLevel + 1) * tables * game.Cafe.MoneyUnit, int.Parse(shown, CultureInfo.InvariantCulture));
+        var coinsOffered = game.Cafe.AdMoneyValue * (zone.boostLevel + 1) * tables * game.Cafe.MoneyUnit;
+        Assert.Equal(coinsOffered, int.Parse(shown, CultureInfo.InvariantCulture));
         Assert.True(SDKManager.IsSinglePanel);
     }
 
@@ -92,7 +93,8 @@ public sealed class OfferPlayTests
         using var game = Begin(channel);
         var prices = game.UI.Views.PlayerPriceUpBoost;
         var eating = game.UI.Views.FoodEatSpeedBoost;
-        game.UntilAttending(() => prices.OfferButton.Object.ActiveSelf || eating.OfferButton.Object.ActiveSelf, OfferPatience);
+        bool IsOffered() => prices.OfferButton.Object.ActiveSelf || eating.OfferButton.Object.ActiveSelf;
+        game.UntilAttending(IsOffered, OfferPatience);
         var view = prices.OfferButton.Object.ActiveSelf ? prices : eating;
 
         game.DismissInterstitials().Press(view.OfferButton).WatchVideo(channel);
@@ -103,7 +105,7 @@ public sealed class OfferPlayTests
         game.WaitAttending(game.Game.UIBoostTime + 1);
         Assert.False(view.Countdown.IsShown);
         Assert.Equal(1, Factor(game, view));
-        game.UntilAttending(() => prices.OfferButton.Object.ActiveSelf || eating.OfferButton.Object.ActiveSelf, OfferPatience);
+        game.UntilAttending(IsOffered, OfferPatience);
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed class OfferTextTests
         var (eating, prices) = (game.UI.Views.FoodEatSpeedBoost, game.UI.Views.PlayerPriceUpBoost);
 
         Assert.StartsWith(LocaleKey.Quickly_Coffee.Locale(), eating.Caption.BoostText.Text, StringComparison.Ordinal);
-        Assert.DoesNotContain(LocaleKey.Boost_PriceUp.Locale(), eating.Caption.BoostText.Text, StringComparison.Ordinal);
+        var priceName = LocaleKey.Boost_PriceUp.Locale();
+        Assert.DoesNotContain(priceName, eating.Caption.BoostText.Text, StringComparison.Ordinal);
         Assert.StartsWith(LocaleKey.Boost_PriceUp.Locale(), prices.Caption.BoostText.Text, StringComparison.Ordinal);
     }
 }

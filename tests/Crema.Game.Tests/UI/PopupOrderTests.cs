@@ -2,13 +2,15 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>Popups come on top of each other in play; whatever the order, the player walks on once they are gone.</summary>
+/// <summary>Popups come on top of each other in play; in any order, the player walks on once they are gone.</summary>
 public sealed class PopupOrderTests
 {
     static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     static readonly string[] Sequences =
-        ["offer, then a return", "store, then a return", "map, then a return", "settings, then online", "videos closed"];
+    [
+        "offer, then a return", "store, then a return", "map, then a return", "settings, then online", "videos closed",
+    ];
 
     public static TheoryData<string, string> Orders()
     {

@@ -2,7 +2,7 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>What a player does with the channel's screens: sit a video out, close it early, shut an interstitial.</summary>
+/// <summary>What a player does with the channel's screens: sit a video out, close it early, shut an ad.</summary>
 static class Videos
 {
     /// <summary>Channels that grant a video at once show no video card.</summary>
@@ -35,7 +35,7 @@ static class Videos
         return game;
     }
 
-    /// <summary>Waits for something while shutting interstitials, and maybe taking online rewards, as they come.</summary>
+    /// <summary>Waits for something, shutting interstitials and maybe taking online rewards as they come.</summary>
     public static Play UntilAttending(
         this Play game, Func<bool> condition, float patience, bool takesOnlineRewards = true)
     {
@@ -79,5 +79,6 @@ static class Videos
     public static VideoCard? Card(Play game) => game.World.Scene.Find<VideoCard>();
 
     static ChannelOverlay? Interstitial(Play game) =>
-        game.World.Scene.FindAll<ChannelOverlay>().FirstOrDefault(overlay => overlay.GetType() == typeof(ChannelOverlay));
+        game.World.Scene.FindAll<ChannelOverlay>()
+            .FirstOrDefault(overlay => overlay.GetType() == typeof(ChannelOverlay));
 }
