@@ -39,6 +39,23 @@ public sealed class ButtonBindingTests : IDisposable
         Assert.False(UI.adScreenGuard.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(VideoButtons))]
+    public void A_video_closed_early_grants_nothing_and_can_be_asked_for_again(string name)
+    {
+        var (button, isGranted) = SetUp(name);
+        var coins = game.Coins;
+
+        game.Press(button).CloseVideoEarly().Wait(0.5f);
+
+        Assert.False(isGranted(coins), $"{name} granted a video that was closed");
+        Assert.False(UI.adScreenGuard.ActiveSelf);
+        if (name == "online reward")
+            return;
+        game.Press(button).WatchVideo(Channel).Wait(0.5f);
+        Assert.True(isGranted(coins), $"{name} granted nothing the second time");
+    }
+
     [Fact]
     public void The_free_segway_trial_and_the_popups_close_buttons_answer()
     {
