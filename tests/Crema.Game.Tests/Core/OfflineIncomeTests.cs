@@ -96,4 +96,19 @@ public sealed class OfflineIncomeTests
 
         Assert.Equal(120, game.Game.OfflineReward);
     }
+
+    [Fact]
+    public void A_popup_left_open_through_another_absence_shows_what_it_pays()
+    {
+        using var game = Play.NewGame().SkipTo(buildSteps: 5);
+        game.Restart(Hour);
+        var popup = game.UI.Views.OfflineReward;
+        Assert.Equal("120", popup.RewardText.Text);
+
+        game.StayAway(TimeSpan.FromMinutes(10)).Wait(1);
+
+        Assert.Equal("140", popup.RewardText.Text);
+        game.Press(popup.ClaimButton);
+        Assert.Equal(140, game.Coins);
+    }
 }
