@@ -24,7 +24,7 @@ public sealed class OfferPlayTests
         var view = game.UI.Views.MoneyOffer;
         var zone = FallShort(game);
 
-        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials();
+        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials().ClearScreen();
         var shown = view.MoneyText.Text;
         game.Press(view.AdButton).WatchVideo(channel);
 
@@ -57,7 +57,7 @@ public sealed class OfferPlayTests
         var view = game.UI.Views.MoneyOffer;
         var zone = FallShort(game);
 
-        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials();
+        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials().ClearScreen();
         game.Press(view.AdButton).CloseVideoEarly();
         Assert.True(view.IsShown && zone.IsLive && zone.moneyArea.IsEmpty);
 
@@ -76,7 +76,7 @@ public sealed class OfferPlayTests
         var view = game.UI.Views.SpeedOffer;
         var zone = AwaitOffer(game, game.Cafe.playerSpeedADBoostArea);
 
-        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials();
+        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials().ClearScreen();
         game.Press(view.AdButton).CloseVideoEarly();
         Assert.True(view.IsShown);
         Assert.Equal(1, game.Game.PlayerMoveSpeedBoost);
@@ -88,16 +88,19 @@ public sealed class OfferPlayTests
 
     [Theory]
     [MemberData(nameof(Channels))]
-    public void A_HUD_boost_runs_its_time_and_its_button_comes_again(string channel)
+    public void A_HUD_boost_button_goes_unless_taken_and_its_boost_runs_its_time(string channel)
     {
         using var game = Begin(channel);
         var prices = game.UI.Views.PlayerPriceUpBoost;
         var eating = game.UI.Views.FoodEatSpeedBoost;
         bool IsOffered() => prices.OfferButton.Object.ActiveSelf || eating.OfferButton.Object.ActiveSelf;
+        game.UntilAttending(IsOffered, OfferPatience).WaitAttending(game.Game.adBoostUIRemainTimer + 0.1f);
+        Assert.False(IsOffered());
+
         game.UntilAttending(IsOffered, OfferPatience);
         var view = prices.OfferButton.Object.ActiveSelf ? prices : eating;
 
-        game.DismissInterstitials().Press(view.OfferButton).WatchVideo(channel);
+        game.ClearScreen().Press(view.OfferButton).WatchVideo(channel);
 
         Assert.False(view.OfferButton.Object.ActiveSelf);
         Assert.True(view.Countdown.IsShown);
@@ -154,6 +157,27 @@ public sealed class OfferPlayTests
         Assert.True(zone.costObject.ActiveSelf);
     }
 
+    /// <summary>No control opens the trial's panel, so the test opens it as the gallery does.</summary>
+    [Theory]
+    [MemberData(nameof(Channels))]
+    public void A_segway_trial_ends_with_its_gauge(string channel)
+    {
+        using var game = Begin(channel);
+        var trial = game.UI.Views.SegwayTrial;
+        game.UI.SegwayTrial.ADExperienceUIOpen();
+
+        game.Press(trial.AdPanel.TakeButton).WatchVideo(channel);
+        Assert.True(game.Player.onSegway && trial.Countdown.IsShown);
+        Assert.Equal(2, game.Game.MoveSpeedDouble);
+
+        game.WaitAttending(game.Game.BoostTime - 1);
+        Assert.True(game.Player.onSegway);
+        game.WaitAttending(2);
+        Assert.False(game.Player.onSegway || trial.Countdown.IsShown);
+        Assert.Equal(1, game.Game.MoveSpeedDouble);
+        Assert.Contains(game.Cafe.playerSpeedADBoostArea, zone => zone.IsLive);
+    }
+
     static UpgradeArea AwaitAdvertisedUpgrade(Play game)
     {
         game.UntilAttending(() => game.Game.UpgradeAreas.Any(zone => zone.IsADArea), OfferPatience);
@@ -170,7 +194,7 @@ public sealed class OfferPlayTests
         float factor() => isSpeed ? game.Game.PlayerMoveSpeedBoost : game.Game.PlayerCapacityBoost;
         var zone = AwaitOffer(game, zones);
 
-        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials();
+        game.WalkInto(zone).Until(() => view.IsShown, patience: 2).DismissInterstitials().ClearScreen();
         game.Press(view.AdButton).WatchVideo(channel);
 
         Assert.False(view.IsShown || zones.Any(other => other.IsLive));

@@ -54,6 +54,10 @@ static class Videos
         return game;
     }
 
+    /// <summary>Takes an online reward that is up and shuts interstitials, so that the screen is clear.</summary>
+    public static Play ClearScreen(this Play game) =>
+        game.UntilAttending(() => !game.UI.Views.OnlineReward.IsShown && Interstitial(game) is null, patience: 5);
+
     /// <summary>Lets game time pass, attending to what comes up meanwhile.</summary>
     public static Play WaitAttending(this Play game, float seconds)
     {
