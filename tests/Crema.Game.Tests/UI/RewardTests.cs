@@ -62,25 +62,72 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_money_offers_pile_outlasts_a_restart_and_its_zone()
+    {
+        using var game = Play.NewGame(channel: "common").SkipTo(buildSteps: 5);
+        var offer = (MoneyBoostArea)game.Cafe.moneyADBoostArea[0];
+        offer.Object.Show();
+        game.WalkInto(offer).Until(() => game.UI.Views.MoneyOffer.IsShown, patience: 2);
+        game.Press(game.UI.Views.MoneyOffer.AdButton).Wait(3).WalkTo(game.Cafe.firstPosition);
+        var bills = offer.moneyArea.BillCount;
+
+        game.Restart();
+
+        offer = (MoneyBoostArea)game.Cafe.moneyADBoostArea[0];
+        Assert.False(offer.IsLive);
+        Assert.Equal((true, bills), (offer.moneyArea.Object.ActiveInHierarchy, offer.moneyArea.BillCount));
+        game.WalkInto(offer.moneyArea).Until(() => offer.moneyArea.IsEmpty, patience: 10);
+        Assert.Equal(bills * offer.moneyArea.moneyValueOffset * game.Cafe.MoneyUnit, game.Coins);
+    }
+
+    [Fact]
     public void Store_items_overlap_and_can_be_taken_again()
     {
         using var game = Play.NewGame(channel: "common");
         var store = game.UI.Views.Store;
         var (growth, premium) = (ButtonOf(store.GrowthAdButton), ButtonOf(store.PremiumAdButton));
+        var pile = ((MoneyBoostArea)game.Cafe.moneyADBoostArea[0]).moneyArea;
+        pile.Object.Show();
+        pile.AddMoneyCount(3);
         game.UI.IAPStore.Open();
 
         game.Press(growth).Wait(100).Until(() => premium.Interactable);
         premium.Click();
         game.Wait(100);
         Assert.Equal((2, 2f, 300), (game.Game.PriceDouble, game.Game.CapacityDouble, game.Coins));
+        Assert.All(Bills(), bill => Assert.Same(bill.moneyLooks[1], bill.thisRenderer.Mesh));
 
         game.Wait(100);
         Assert.Equal((1, 1f, false), (game.Game.PriceDouble, game.Game.CapacityDouble, growth.Interactable));
+        Assert.All(Bills(), bill => Assert.Same(bill.moneyLooks[0], bill.thisRenderer.Mesh));
 
         game.Until(() => growth.Interactable, patience: 100);
         growth.Click();
         Assert.Equal(2, game.Game.PriceDouble);
 
         static Button ButtonOf(SceneObject face) => Assert.IsType<Button>(face.GetComponent<Button>());
+
+        static IEnumerable<Money> Bills()
+        {
+            var bills = Singletons.objectPoolManager.ItemObjectPool[(int)ItemType.Money].Lent;
+            Assert.NotEmpty(bills);
+            return bills.Select(bill => Assert.IsType<Money>(bill.GetComponent<Money>()));
+        }
+    }
+
+    [Fact]
+    public void A_store_item_keeps_the_online_reward_away_until_the_store_closes()
+    {
+        using var game = Play.NewGame(channel: "common");
+        var store = game.UI.Views.Store;
+        game.UI.IAPStore.Open();
+
+        game.Press(Assert.IsType<Button>(store.GrowthAdButton.GetComponent<Button>())).Step();
+        game.UI.OnlineRewardUIOpen();
+        Assert.False(game.UI.Views.OnlineReward.IsShown);
+
+        game.Press(store.CloseButton);
+        game.UI.OnlineRewardUIOpen();
+        Assert.True(game.UI.Views.OnlineReward.IsShown);
     }
 }

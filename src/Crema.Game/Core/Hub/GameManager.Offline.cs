@@ -63,6 +63,12 @@ public sealed partial class GameManager
 
     IEnumerator OfferOfflineReward()
     {
+        if (UI.OfflineReward.IsOpen)
+        {
+            UI.OfflineReward.ShowAmount(OfflineReward);
+            yield break;
+        }
+
         while (!SDKManager.IsSinglePanel || StageChangeWait)
             yield return null;
         if (OfflineReward > 0)

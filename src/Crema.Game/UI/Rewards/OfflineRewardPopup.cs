@@ -9,9 +9,11 @@ public sealed class OfflineRewardPopup(OfflineRewardView view) : Presenter
         view.AdButton.Clicked += GetOfflineRewardAD;
     }
 
+    public bool IsOpen => view.IsShown;
+
     public void Open(int reward)
     {
-        Helper.SetCountText(reward, view.RewardText);
+        ShowAmount(reward);
         view.Show();
         ShowIfAdReady(view.AdButton.Object, VideoData.v_out_mfzs);
         ShowAfterDelay(view.ClaimButton);
@@ -19,6 +21,9 @@ public sealed class OfflineRewardPopup(OfflineRewardView view) : Presenter
         SDKManager.IsSinglePanel = false;
         PopupAds.InterstitialOnOpen(VideoData.p_game_win);
     }
+
+    /// <summary>Writes what the claim pays, which a later count may have raised while the popup was open.</summary>
+    public void ShowAmount(int reward) => Helper.SetCountText(reward, view.RewardText);
 
     public void GetOfflineReward()
     {

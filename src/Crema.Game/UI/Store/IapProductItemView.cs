@@ -81,7 +81,9 @@ public sealed class IapProductItemView : IapProductItemView_Base
         Game.BeginProduct(doublesPlayer: isPremium);
         Invoke(() => Game.EndProduct(doublesPlayer: isPremium), Game.BoostTime);
         AddGameMoney(isPremium ? PremiumProCoins : GrowthOfferCoins);
-        SDKManager.IsSinglePanel = true;
+
+        // The store is still open over the game, so the automatic rewards wait until it closes.
+        UI.ReleaseSinglePanel();
         UI.ShowProductCountdown(Game.BoostTime);
 
         ShowAvailable(false);
