@@ -11,10 +11,18 @@ internal static class NavBaker
     /// <summary>Anything smaller is a pocket behind furniture, into which nobody must be pushed.</summary>
     const double SmallestRegion = 1.5;
 
+    /// <summary>
+    /// Cracks narrower than twice this, left between obstacles that nearly touch, are closed: the agents' inset
+    /// outline would cross itself in them, and points found there would lie inside an obstacle.
+    /// </summary>
+    const double Crack = 0.02;
+
     /// <summary>Millimetres, so that outlines that are meant to touch do.</summary>
     static readonly PrecisionModel Grid = new(1000);
 
     static readonly GeometryFactory Factory = new(Grid);
+
+    static readonly GeometryFactory FullPrecision = new(new PrecisionModel());
 
     static readonly BufferParameters Sharp = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
 
@@ -22,7 +30,7 @@ internal static class NavBaker
     {
         var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
         var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
-        var walkable = OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid);
+        var walkable = WithoutCracks(OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid));
         return
         [
             .. Enumerable.Range(0, walkable.NumGeometries).Select(walkable.GetGeometryN).OfType<Polygon>()
@@ -36,6 +44,10 @@ internal static class NavBaker
     static Geometry Grown<T>(ReadOnlySpan<T> shapes, double margin) where T : NavShape<T> =>
         Factory.CreateGeometryCollection([.. shapes.ToArray().Select(shape => PolygonOf(shape.WorldOutline))])
             .Buffer(margin, Sharp);
+
+    // On the millimetre grid, growing an area with holes can lose the holes, so this works at full precision.
+    static Geometry WithoutCracks(Geometry area) =>
+        FullPrecision.CreateGeometry(area).Buffer(-Crack, Sharp).Buffer(Crack, Sharp);
 
     static Geometry PolygonOf(Vector2[] outline)
     {
