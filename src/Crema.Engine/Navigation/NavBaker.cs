@@ -28,9 +28,10 @@ internal static class NavBaker
 
     public static NavRegion[] Bake()
     {
-        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
-        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
-        var walkable = WithoutCracks(OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid));
+        // Cut out with the cracks' width to spare, then given it back: what is narrower than a crack stays shut.
+        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius - Crack, Sharp);
+        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius + Crack);
+        var walkable = Regrown(OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid));
         return
         [
             .. Enumerable.Range(0, walkable.NumGeometries).Select(walkable.GetGeometryN).OfType<Polygon>()
@@ -46,8 +47,7 @@ internal static class NavBaker
             .Buffer(margin, Sharp);
 
     // On the millimetre grid, growing an area with holes can lose the holes, so this works at full precision.
-    static Geometry WithoutCracks(Geometry area) =>
-        FullPrecision.CreateGeometry(area).Buffer(-Crack, Sharp).Buffer(Crack, Sharp);
+    static Geometry Regrown(Geometry area) => FullPrecision.CreateGeometry(area).Buffer(Crack, Sharp);
 
     static Geometry PolygonOf(Vector2[] outline)
     {
