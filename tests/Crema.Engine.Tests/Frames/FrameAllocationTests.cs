@@ -23,20 +23,22 @@ public sealed class FrameAllocationTests : IDisposable
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
 
-        var (crossings, arrivals) = (Crossings, Arrivals);
+        var (crossings, arrivals, clicks) = (Crossings, Arrivals, Clicks);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(Crossings > crossings && Arrivals > arrivals, "Nothing crossed a trigger or arrived.");
+        Assert.True(Crossings > crossings && Arrivals > arrivals && Clicks > clicks, "Nothing crossed, arrived or was clicked.");
         Assert.Equal(0, allocated);
     }
 
     int Crossings { get; set; }
 
     int Arrivals { get; set; }
+
+    int Clicks { get; set; }
 
     void Build()
     {
@@ -59,6 +61,16 @@ public sealed class FrameAllocationTests : IDisposable
                 mover.StartRoutine(nameof(Mover.Waiting), mover.Waiting(i % 4));
             if (i % 3 == 0)
                 mover.Object.Add(new TriggerBody());
+        }
+
+        var canvas = Canvas.OnScreen("Canvas").RectTransform;
+        canvas.Add(new Tapper(this));
+        for (var i = 0; i < 30; i++)
+        {
+            var button = new RectTransform("Button", canvas).Place(Anchor.Center, new(i % 6 * 80 - 200, i / 6 * 80 - 160), new(70, 70));
+            button.Add(new Image { RaycastTarget = true });
+            button.Add(new Button()).Clicked += () => Clicks++;
+            new RectTransform("Count", button).Stretch().Add(new Label());
         }
 
         for (var i = 0; i < Walkers; i++)
@@ -105,6 +117,23 @@ public sealed class FrameAllocationTests : IDisposable
                     _ => EndOfFrame,
                 };
             }
+        }
+    }
+
+    /// <summary>Taps the buttons in turn, with a move between them, and writes the frame on every label.</summary>
+    sealed class Tapper(FrameAllocationTests test) : Component
+    {
+        readonly char[] digits = new char[20];
+
+        protected override void OnUpdate()
+        {
+            var buttons = Object.Children;
+            var target = ((RectTransform)buttons[(int)(Time.Frame / 20 % buttons.Count)]).ScreenRect.Center;
+            test.world.Input.MovePointer(target + new Vector2(Time.Frame % 20, 0));
+            test.world.Input.SetPointerButton(Time.Frame % 20 is > 5 and < 10);
+            Time.Frame.TryFormat(digits, out var written);
+            for (var i = 0; i < buttons.Count; i++)
+                buttons[i].Children[0].Require<Label>().SetText(digits.AsSpan(0, written));
         }
     }
 
