@@ -27,7 +27,8 @@ public sealed class FailureTests
     public void A_save_folder_that_another_copy_holds_is_named()
     {
         var folder = Directory.CreateTempSubdirectory("crema-held");
-        using (new FileStream(Path.Combine(folder.FullName, "save.lock"), FileMode.Create, FileAccess.Write, FileShare.None))
+        var lockPath = Path.Combine(folder.FullName, "save.lock");
+        using (new FileStream(lockPath, FileMode.Create, FileAccess.Write, FileShare.None))
         using (var game = new RunningGame(RunningGame.Program, display: null, "--save-dir", folder.FullName))
             AssertFailsInOneLine(game, about: $"Another copy of the game is already using {folder.FullName}");
         folder.Delete(recursive: true);

@@ -30,7 +30,8 @@ public sealed class FrameAllocationTests : IDisposable
             world.Step(FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(Crossings > crossings && Arrivals > arrivals && Clicks > clicks, "Nothing crossed, arrived or was clicked.");
+        var isBusy = Crossings > crossings && Arrivals > arrivals && Clicks > clicks;
+        Assert.True(isBusy, "Nothing crossed, arrived or was clicked.");
         Assert.Equal(0, allocated);
     }
 
@@ -42,8 +43,8 @@ public sealed class FrameAllocationTests : IDisposable
 
     void Build()
     {
-        new SceneObject("Floor").Add(new NavFloor { Outline = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)] });
-        new SceneObject("Pillar").Add(new NavObstacle { Outline = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)] });
+        new SceneObject("Floor").Add(new NavFloor { Outline = Square(30) });
+        new SceneObject("Pillar").Add(new NavObstacle { Outline = Square(1) });
         for (var i = 0; i < 10; i++)
         {
             var zone = new SceneObject("Zone") { Position = new(i * 2 - 10, 0, 0) };
@@ -67,7 +68,8 @@ public sealed class FrameAllocationTests : IDisposable
         canvas.Add(new Tapper(this));
         for (var i = 0; i < 30; i++)
         {
-            var button = new RectTransform("Button", canvas).Place(Anchor.Center, new(i % 6 * 80 - 200, i / 6 * 80 - 160), new(70, 70));
+            var button = new RectTransform("Button", canvas)
+                .Place(Anchor.Center, new(i % 6 * 80 - 200, i / 6 * 80 - 160), new(70, 70));
             button.Add(new Image { RaycastTarget = true });
             button.Add(new Button()).Clicked += () => Clicks++;
             new RectTransform("Count", button).Stretch().Add(new Label());
@@ -79,9 +81,10 @@ public sealed class FrameAllocationTests : IDisposable
             walker.Add(new NavAgent());
             walker.Add(new Pacer(this));
             var leg = walker.AddChild("Leg");
+            void Swing(float t) => leg.LocalEulerAngles = new(30 * float.SinPi(2 * t), 0, 0);
             walker.Add(new Animator { BlendedParts = [leg] }
                 .AddState(new AnimatorState("Idle", 1, t => leg.LocalEulerAngles = default) { Loops = true })
-                .AddState(new AnimatorState("Walk", 0.5f, t => leg.LocalEulerAngles = new(30 * float.SinPi(2 * t), 0, 0))
+                .AddState(new AnimatorState("Walk", 0.5f, Swing)
                 {
                     Loops = true,
                     SpeedParameter = "Pace",
@@ -90,6 +93,8 @@ public sealed class FrameAllocationTests : IDisposable
                 .AddTransition("Walk", "Idle", animator => animator.GetFloat("Pace") == 0));
         }
     }
+
+    static Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
 
     sealed class Mover : Component
     {

@@ -139,7 +139,8 @@ public sealed class NavAgentTests : IDisposable
     static Vector2[] Box(float x, float z) => [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
 
     static SceneObject Block(float halfX, float halfZ, float x = 0, float z = 0) =>
-        new SceneObject("Block") { Position = new(x, 0, z) }.Add(new NavObstacle { Outline = Box(halfX, halfZ) }).Object;
+        new SceneObject("Block") { Position = new(x, 0, z) }
+            .Add(new NavObstacle { Outline = Box(halfX, halfZ) }).Object;
 
     void Run(float seconds)
     {

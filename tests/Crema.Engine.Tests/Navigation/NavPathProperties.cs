@@ -2,7 +2,9 @@ using CsCheck;
 
 namespace Crema.Tests;
 
-/// <summary>Over random layouts of boxes on a square floor, walks stay on the walkable area and get as close as can be.</summary>
+/// <summary>
+/// Over random layouts of boxes on a square floor, walks stay on the walkable area and get as close as can be.
+/// </summary>
 public sealed class NavPathProperties
 {
     const float FloorHalf = 5;
@@ -14,7 +16,7 @@ public sealed class NavPathProperties
     /// <summary>Spacing of the lattice that finds, on its own, where a walk can get to.</summary>
     const float Spacing = 0.1f;
 
-    /// <summary>Lattice points keep this much more room, so that the straight line between neighbours is walkable.</summary>
+    /// <summary>Lattice points keep this much more room, so that the line between neighbours is walkable.</summary>
     const float LatticeRoom = Spacing;
 
     const float Speed = 3.5f;
@@ -50,7 +52,11 @@ public sealed class NavPathProperties
         using var world = new World();
         new SceneObject("Floor").Add(new NavFloor { Outline = Corners(new Box(0, 0, FloorHalf, FloorHalf, 0)) });
         foreach (var box in layout.Boxes)
-            new SceneObject("Box") { Position = new(box.X, 0, box.Z), EulerAngles = new(0, box.Yaw, 0) }.Add(new NavObstacle { Outline = Corners(box) });
+        {
+            new SceneObject("Box") { Position = new(box.X, 0, box.Z), EulerAngles = new(0, box.Yaw, 0) }
+                .Add(new NavObstacle { Outline = Corners(box) });
+        }
+
         if (layout.Room(layout.Start) < LatticeRoom * 2)
             return false;
 
@@ -96,7 +102,7 @@ public sealed class NavPathProperties
         }
     }
 
-    /// <summary>No lattice point that can be reached from the start is nearer to the goal than where the walk ended.</summary>
+    /// <summary>No lattice point that the start reaches is nearer to the goal than where the walk ended.</summary>
     static void AssertNearestReachable(Layout layout, Vector2 start, Vector2 end)
     {
         const int Side = (int)(2 * FloorHalf / Spacing) + 1;
@@ -130,9 +136,16 @@ public sealed class NavPathProperties
         static Vector2 Point(int x, int z) => new(x * Spacing - FloorHalf, z * Spacing - FloorHalf);
     }
 
-    static Gen<Vector2> Points(float half) => Gen.Select(Gen.Float[-half, half], Gen.Float[-half, half], (x, z) => new Vector2(x, z));
+    static Gen<Vector2> Points(float half) =>
+        Gen.Select(Gen.Float[-half, half], Gen.Float[-half, half], (x, z) => new Vector2(x, z));
 
-    static Vector2[] Corners(Box box) => [new(-box.HalfX, -box.HalfZ), new(box.HalfX, -box.HalfZ), new(box.HalfX, box.HalfZ), new(-box.HalfX, box.HalfZ)];
+    static Vector2[] Corners(Box box) =>
+    [
+        new(-box.HalfX, -box.HalfZ),
+        new(box.HalfX, -box.HalfZ),
+        new(box.HalfX, box.HalfZ),
+        new(-box.HalfX, box.HalfZ),
+    ];
 
     /// <summary>A box on the floor plan, turned about its middle by <paramref name="Yaw"/> degrees.</summary>
     public sealed record Box(float X, float Z, float HalfX, float HalfZ, float Yaw)
@@ -140,14 +153,18 @@ public sealed class NavPathProperties
         /// <summary>How far a point is outside the box, measured along the box's own axes.</summary>
         public float Beyond(Vector2 point)
         {
-            var local = Vector2.Transform(point - new Vector2(X, Z), Matrix3x2.CreateRotation(float.DegreesToRadians(Yaw)));
+            var turnBack = Matrix3x2.CreateRotation(float.DegreesToRadians(Yaw));
+            var local = Vector2.Transform(point - new Vector2(X, Z), turnBack);
             return MathF.Max(MathF.Abs(local.X) - HalfX, MathF.Abs(local.Y) - HalfZ);
         }
     }
 
     public sealed record Layout(Box[] Boxes, Vector2 Start, Vector2 Goal)
     {
-        /// <summary>How much farther a point is from the floor's edge and every box than an agent must keep; below 0 off the area.</summary>
+        /// <summary>
+        /// How much farther a point is from the floor's edge and every box than an agent must keep; below 0 off the
+        /// area.
+        /// </summary>
         public float Room(Vector2 point)
         {
             var room = FloorHalf - Radius - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y));

@@ -14,7 +14,8 @@ public sealed class WorldTests
         {
             using var world = new World(new WorldOptions { Seed = seed });
             var wanderer = new SceneObject("Wanderer");
-            wanderer.Add(new Recorder("A", []) { WhenUpdated = () => wanderer.Position += new Vector3(Rng.Range(-1f, 1), 0, Rng.Value) });
+            var step = () => wanderer.Position += new Vector3(Rng.Range(-1f, 1), 0, Rng.Value);
+            wanderer.Add(new Recorder("A", []) { WhenUpdated = () => step() });
             for (var frame = 0; frame < 50; frame++)
                 world.Step(Time.FixedDelta);
             return wanderer.Position;
@@ -25,7 +26,8 @@ public sealed class WorldTests
     public void Worlds_stepped_in_turn_keep_their_own_state()
     {
         using var first = new World();
-        var counted = new SceneObject("Counter").Add(new Recorder("A", []) { WhenUpdated = () => World.Slot<List<int>>().Add(0) });
+        var counted = new SceneObject("Counter")
+            .Add(new Recorder("A", []) { WhenUpdated = () => World.Slot<List<int>>().Add(0) });
         using var second = new World();
         second.Step(Time.FixedDelta);
 

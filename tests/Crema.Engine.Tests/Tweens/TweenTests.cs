@@ -79,7 +79,8 @@ public sealed class TweenTests : IDisposable
             item.Destroy();
         Run(1);
 
-        Assert.Equal((7.5f, 0, false, false), (MathF.Round(item.Position.X, 2), completions, tween.IsAlive, item.IsTweening()));
+        Assert.Equal(7.5f, item.Position.X, 0.01f);
+        Assert.Equal((0, false, false), (completions, tween.IsAlive, item.IsTweening()));
     }
 
     [Fact]
