@@ -23,6 +23,30 @@ public sealed class FailureTests
         AssertFailsInOneLine(game, about: file);
     }
 
+    [Fact]
+    public void A_save_folder_that_another_copy_holds_is_named()
+    {
+        var folder = Directory.CreateTempSubdirectory("crema-held");
+        var lockPath = Path.Combine(folder.FullName, "save.lock");
+        using (new FileStream(lockPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var game = new RunningGame(RunningGame.Program, display: null, "--save-dir", folder.FullName))
+            AssertFailsInOneLine(game, about: $"Another copy of the game is already using {folder.FullName}");
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_starts_nothing()
+    {
+        using var game = new RunningGame(RunningGame.Program, display: null, "--help");
+
+        var (exitCode, terminal) = game.End();
+
+        Assert.Equal(0, exitCode);
+        string[] options = ["--save-dir <DIR>", "--size <WxH>", "--language <CODE>", "--version"];
+        Assert.All(options, option => Assert.Contains(option, terminal));
+        Assert.False(File.Exists(game.LogPath));
+    }
+
     [WindowFact]
     public void A_missing_display_is_named()
     {

@@ -11,18 +11,27 @@ internal static class NavBaker
     /// <summary>Anything smaller is a pocket behind furniture, into which nobody must be pushed.</summary>
     const double SmallestRegion = 1.5;
 
+    /// <summary>
+    /// Cracks narrower than twice this, left between obstacles that nearly touch, are closed: the agents' inset
+    /// outline would cross itself in them, and points found there would lie inside an obstacle.
+    /// </summary>
+    const double Crack = 0.02;
+
     /// <summary>Millimetres, so that outlines that are meant to touch do.</summary>
     static readonly PrecisionModel Grid = new(1000);
 
     static readonly GeometryFactory Factory = new(Grid);
 
+    static readonly GeometryFactory FullPrecision = new(new PrecisionModel());
+
     static readonly BufferParameters Sharp = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
 
     public static NavRegion[] Bake()
     {
-        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
-        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
-        var walkable = OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid);
+        // Cut out with the cracks' width to spare, then given it back: what is narrower than a crack stays shut.
+        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius - Crack, Sharp);
+        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius + Crack);
+        var walkable = Regrown(OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid));
         return
         [
             .. Enumerable.Range(0, walkable.NumGeometries).Select(walkable.GetGeometryN).OfType<Polygon>()
@@ -36,6 +45,9 @@ internal static class NavBaker
     static Geometry Grown<T>(ReadOnlySpan<T> shapes, double margin) where T : NavShape<T> =>
         Factory.CreateGeometryCollection([.. shapes.ToArray().Select(shape => PolygonOf(shape.WorldOutline))])
             .Buffer(margin, Sharp);
+
+    // On the millimetre grid, growing an area with holes can lose the holes, so this works at full precision.
+    static Geometry Regrown(Geometry area) => FullPrecision.CreateGeometry(area).Buffer(Crack, Sharp);
 
     static Geometry PolygonOf(Vector2[] outline)
     {

@@ -12,15 +12,27 @@ internal sealed partial class NavRegion
     readonly int[] cameFrom;
     readonly bool[] isSettled;
 
-    /// <summary>Appends the corners of the shortest path between two points of the region, the goal last.</summary>
+    /// <summary>
+    /// Appends the corners of the shortest path between two points of the region, the goal last; none when no corner
+    /// leads there, rather than a straight line through a wall.
+    /// </summary>
     public void FindPath(Vector2 start, Vector2 goal, List<Vector2> path)
     {
-        path.Add(goal);
         if (Sees(start, goal))
+        {
+            path.Add(goal);
             return;
-        for (var corner = LastCorner(start, goal); corner != None; corner = cameFrom[corner])
+        }
+
+        var last = LastCorner(start, goal);
+        if (last == None)
+            return;
+
+        var first = path.Count;
+        path.Add(goal);
+        for (var corner = last; corner != None; corner = cameFrom[corner])
             path.Add(corners[corner]);
-        path.Reverse();
+        path.Reverse(first, path.Count - first);
     }
 
     int LastCorner(Vector2 start, Vector2 goal)

@@ -23,14 +23,15 @@ public sealed class FrameAllocationTests : IDisposable
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
 
-        var (crossings, arrivals) = (Crossings, Arrivals);
+        var (crossings, arrivals, clicks) = (Crossings, Arrivals, Clicks);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(Crossings > crossings && Arrivals > arrivals, "Nothing crossed a trigger or arrived.");
+        var isBusy = Crossings > crossings && Arrivals > arrivals && Clicks > clicks;
+        Assert.True(isBusy, "Nothing crossed, arrived or was clicked.");
         Assert.Equal(0, allocated);
     }
 
@@ -38,10 +39,12 @@ public sealed class FrameAllocationTests : IDisposable
 
     int Arrivals { get; set; }
 
+    int Clicks { get; set; }
+
     void Build()
     {
-        new SceneObject("Floor").Add(new NavFloor { Outline = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)] });
-        new SceneObject("Pillar").Add(new NavObstacle { Outline = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)] });
+        new SceneObject("Floor").Add(new NavFloor { Outline = Square(30) });
+        new SceneObject("Pillar").Add(new NavObstacle { Outline = Square(1) });
         for (var i = 0; i < 10; i++)
         {
             var zone = new SceneObject("Zone") { Position = new(i * 2 - 10, 0, 0) };
@@ -61,15 +64,27 @@ public sealed class FrameAllocationTests : IDisposable
                 mover.Object.Add(new TriggerBody());
         }
 
+        var canvas = Canvas.OnScreen("Canvas").RectTransform;
+        canvas.Add(new Tapper(this));
+        for (var i = 0; i < 30; i++)
+        {
+            var button = new RectTransform("Button", canvas)
+                .Place(Anchor.Center, new(i % 6 * 80 - 200, i / 6 * 80 - 160), new(70, 70));
+            button.Add(new Image { RaycastTarget = true });
+            button.Add(new Button()).Clicked += () => Clicks++;
+            new RectTransform("Count", button).Stretch().Add(new Label());
+        }
+
         for (var i = 0; i < Walkers; i++)
         {
             var walker = new SceneObject("Walker") { Position = new(i % 10 * 3 - 15, 0, i / 10 * 3 - 15) };
             walker.Add(new NavAgent());
             walker.Add(new Pacer(this));
             var leg = walker.AddChild("Leg");
+            void Swing(float t) => leg.LocalEulerAngles = new(30 * float.SinPi(2 * t), 0, 0);
             walker.Add(new Animator { BlendedParts = [leg] }
                 .AddState(new AnimatorState("Idle", 1, t => leg.LocalEulerAngles = default) { Loops = true })
-                .AddState(new AnimatorState("Walk", 0.5f, t => leg.LocalEulerAngles = new(30 * float.SinPi(2 * t), 0, 0))
+                .AddState(new AnimatorState("Walk", 0.5f, Swing)
                 {
                     Loops = true,
                     SpeedParameter = "Pace",
@@ -78,6 +93,8 @@ public sealed class FrameAllocationTests : IDisposable
                 .AddTransition("Walk", "Idle", animator => animator.GetFloat("Pace") == 0));
         }
     }
+
+    static Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
 
     sealed class Mover : Component
     {
@@ -105,6 +122,23 @@ public sealed class FrameAllocationTests : IDisposable
                     _ => EndOfFrame,
                 };
             }
+        }
+    }
+
+    /// <summary>Taps the buttons in turn, with a move between them, and writes the frame on every label.</summary>
+    sealed class Tapper(FrameAllocationTests test) : Component
+    {
+        readonly char[] digits = new char[20];
+
+        protected override void OnUpdate()
+        {
+            var buttons = Object.Children;
+            var target = ((RectTransform)buttons[(int)(Time.Frame / 20 % buttons.Count)]).ScreenRect.Center;
+            test.world.Input.MovePointer(target + new Vector2(Time.Frame % 20, 0));
+            test.world.Input.SetPointerButton(Time.Frame % 20 is > 5 and < 10);
+            Time.Frame.TryFormat(digits, out var written);
+            for (var i = 0; i < buttons.Count; i++)
+                buttons[i].Children[0].Require<Label>().SetText(digits.AsSpan(0, written));
         }
     }
 

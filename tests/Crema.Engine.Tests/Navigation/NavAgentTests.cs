@@ -108,8 +108,8 @@ public sealed class NavAgentTests : IDisposable
     [Fact]
     public void Agents_ease_past_each_other_and_past_one_that_stands_in_the_way()
     {
-        Block(5, 1.5f, at: 2.3f);
-        Block(5, 1.5f, at: -2.3f);
+        Block(5, 1.5f, z: 2.3f);
+        Block(5, 1.5f, z: -2.3f);
         var other = new SceneObject("Other") { Position = new(3, 0, 0) }.Add(new NavAgent { Speed = 2 });
         new SceneObject("Idler").Add(new NavAgent());
 
@@ -121,10 +121,26 @@ public sealed class NavAgentTests : IDisposable
         Near.Equal(new(-3, 0, 0), other.Object.Position);
     }
 
+    [Fact]
+    public void Obstacles_that_nearly_touch_leave_no_crack_to_walk_into()
+    {
+        // Grown by the agents' radius, the two are a millimetre apart.
+        Block(0.45f, 2, x: -0.75f);
+        Block(0.449f, 2, x: 0.75f);
+
+        agent.SetDestination(new(-0.2f, 0, 0));
+
+        Assert.Equal(1.49f, agent.RemainingDistance, 0.02f);
+        Run(seconds: 1);
+        Assert.False(agent.HasPath);
+        Near.Equal(new(-1.51f, 0, 0), agent.Object.Position, 0.02f);
+    }
+
     static Vector2[] Box(float x, float z) => [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
 
-    static SceneObject Block(float x, float z, float at = 0) =>
-        new SceneObject("Block") { Position = new(0, 0, at) }.Add(new NavObstacle { Outline = Box(x, z) }).Object;
+    static SceneObject Block(float halfX, float halfZ, float x = 0, float z = 0) =>
+        new SceneObject("Block") { Position = new(x, 0, z) }
+            .Add(new NavObstacle { Outline = Box(halfX, halfZ) }).Object;
 
     void Run(float seconds)
     {

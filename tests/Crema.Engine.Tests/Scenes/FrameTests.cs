@@ -73,7 +73,8 @@ public sealed class FrameTests : IDisposable
 
     object? ReadSaved(string key)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SaveFile.FileName)};Pooling=False");
+        var path = Path.Combine(folder, SaveFile.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var query = connection.CreateCommand();
         query.CommandText = "SELECT value FROM persistent WHERE key = $key";

@@ -71,12 +71,13 @@ public sealed class ObjectTests : IDisposable
         parent.AddChild("Child").Add(new Recorder("Plain", log));
         parent.Add(new Recorder("Early", log, order: -1));
 
-        Expect(parent.Show, "Early create", "Early enable", "Plain create", "Plain enable", "Late create", "Late enable");
+        Expect(
+            parent.Show, "Early create", "Early enable", "Plain create", "Plain enable", "Late create", "Late enable");
         Expect(Frame, "Early start", "Plain start", "Late start", "Early update", "Plain update", "Late update");
     }
 
     [Fact]
-    public void Destroying_an_object_disables_and_destroys_what_is_below_it_and_what_was_never_created_is_not_destroyed()
+    public void Destroying_an_object_disables_and_destroys_all_below_it_that_was_ever_created()
     {
         var parent = new SceneObject("Parent");
         parent.Add(new Recorder("A", log));

@@ -26,11 +26,11 @@ public sealed class SpaceTests : IDisposable
     [InlineData(90, 0, 90, 1, 0, 0, 0, 0, 1)]
     [InlineData(90, 90, 90, 1, 0, 0, 1, 0, 0)]
     public void Euler_angles_turn_about_z_then_x_then_y(
-        float angleX, float angleY, float angleZ, float x, float y, float z, float turnedX, float turnedY, float turnedZ)
+        float angleX, float angleY, float angleZ, float x, float y, float z, float toX, float toY, float toZ)
     {
         var rotation = Rotations.Euler(angleX, angleY, angleZ);
 
-        Near.Equal(new(turnedX, turnedY, turnedZ), Vector3.Transform(new Vector3(x, y, z), rotation));
+        Near.Equal(new(toX, toY, toZ), Vector3.Transform(new Vector3(x, y, z), rotation));
     }
 
     [Theory]
@@ -47,12 +47,13 @@ public sealed class SpaceTests : IDisposable
     [Fact]
     public void The_game_camera_shows_x_running_up_right_and_z_up_left()
     {
-        var camera = new SceneObject("Camera") { Position = new(-20, 20 * MathF.Sqrt(2), -20), EulerAngles = new(45, 45, 0) }
-            .Add(new Camera());
-        var middle = camera.WorldToScreen(Vector3.Zero);
+        var camera = new SceneObject("Camera") { Position = new(-20, 20 * MathF.Sqrt(2), -20) };
+        camera.EulerAngles = new(45, 45, 0);
+        var view = camera.Add(new Camera());
+        var middle = view.WorldToScreen(Vector3.Zero);
 
-        var alongX = camera.WorldToScreen(Vector3.UnitX) - middle;
-        var alongZ = camera.WorldToScreen(Vector3.UnitZ) - middle;
+        var alongX = view.WorldToScreen(Vector3.UnitX) - middle;
+        var alongZ = view.WorldToScreen(Vector3.UnitZ) - middle;
 
         Assert.True(alongX is { X: > 0, Y: > 0 }, $"x runs {alongX}");
         Near.Equal(alongX with { X = -alongX.X }, alongZ);

@@ -35,6 +35,10 @@ public sealed class Recorder(string name, List<string> log, int order = 0) : Com
 
     protected override void OnDestroy() => Note("destroy");
 
+    protected override void OnFocus(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
+
+    protected override void OnQuit() => Note("quit");
+
     protected override void OnTriggerEnter(SceneObject other) => Note($"enter {other.Name}");
 
     protected override void OnTriggerExit(SceneObject other) => Note($"leave {other.Name}");

@@ -79,7 +79,8 @@ public sealed class TweenTests : IDisposable
             item.Destroy();
         Run(1);
 
-        Assert.Equal((7.5f, 0, false, false), (MathF.Round(item.Position.X, 2), completions, tween.IsAlive, item.IsTweening()));
+        Assert.Equal(7.5f, item.Position.X, 0.01f);
+        Assert.Equal((0, false, false), (completions, tween.IsAlive, item.IsTweening()));
     }
 
     [Fact]
@@ -96,6 +97,52 @@ public sealed class TweenTests : IDisposable
         Assert.False(ended.IsAlive);
         Assert.Equal((3, 1), (item.LocalScale.X, completions));
         Assert.False(reused.IsAlive);
+    }
+
+    [Fact]
+    public void An_unscaled_tween_plays_on_while_game_time_stands_still_and_the_others_wait()
+    {
+        var other = new SceneObject("Other");
+        item.MoveTo(new(10, 0, 0), 1).Unscaled().Ease(Ease.Linear);
+        other.MoveTo(new(10, 0, 0), 1).Ease(Ease.Linear);
+
+        Time.Scale = 0;
+        Run(0.5f);
+
+        Assert.Equal((5, 0), (MathF.Round(item.Position.X, 2), other.Position.X));
+    }
+
+    [Fact]
+    public void A_paused_tween_holds_and_a_kept_one_restarts_from_its_first_start_value()
+    {
+        var tween = item.MoveTo(new(10, 0, 0), 1).Ease(Ease.Linear).Keep().OnComplete(() => completions++);
+        Run(0.5f);
+        tween.Pause();
+        Run(0.5f);
+        Assert.Equal((5, false), (MathF.Round(item.Position.X, 2), item.IsTweening()));
+
+        tween.Resume();
+        Run(0.6f);
+        Assert.Equal((10, 1, true), (item.Position.X, completions, tween.IsAlive));
+        item.Position = new(20, 0, 0);
+        tween.Restart();
+        Run(0.5f);
+
+        Assert.Equal(5, item.Position.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 2)]
+    [InlineData(LoopType.Yoyo, 8)]
+    public void A_looping_tween_plays_again_from_the_start_or_back_again(LoopType type, float x)
+    {
+        item.MoveTo(new(10, 0, 0), 1).Ease(Ease.Linear).Loops(3, type).OnComplete(() => completions++);
+
+        Run(1.2f);
+        Assert.Equal(x, item.Position.X, 0.05f);
+        Run(2);
+
+        Assert.Equal((10, 1), (item.Position.X, completions));
     }
 
     void Run(float seconds)
