@@ -8,25 +8,30 @@ public sealed class PackingTests
     static readonly Vector3 PackingSpot = new(0, 0, 1.1f);
 
     [Fact]
-    public void Packing_by_hand_in_fits_and_starts_loses_no_coffee()
+    public void Packing_in_fits_and_starts_and_then_by_the_packer_loses_no_coffee()
     {
-        const int coffee = 7;
+        const int coffee = 20;
         using var game = Play.NewGame().SkipTo();
         var table = game.Game.PackageTables[0];
         table.workerObject.Hide();
         table.SetIngredientCount(coffee);
         table.SetItemCount(1);
+        var spot = table.Object.TransformPoint(PackingSpot);
+        int OnTray() => table.SavedIngredientCount - table.Input.Count;
         int Counted() => table.SavedIngredientCount + 4 * (table.Output.Count - 1);
 
-        for (var visit = 0; visit < 12; visit++)
+        for (var visit = 0; visit < 8; visit++)
         {
-            game.PlaceAt(table.Object.TransformPoint(PackingSpot)).Wait(0.3f + visit * 0.37f);
-            game.PlaceAt(game.Cafe.firstPosition).Wait(0.3f);
+            game.PlaceAt(spot).Wait(0.3f + visit * 0.37f).PlaceAt(game.Cafe.firstPosition).Wait(0.3f);
             Assert.Equal(coffee, Counted());
         }
 
-        game.PlaceAt(table.Object.TransformPoint(PackingSpot)).Until(() => table.Output.Count == 2, patience: 20);
-        Assert.Equal((coffee, 3), (Counted(), table.SavedIngredientCount));
+        // The packer takes over a tray that the player filled and walked away from.
+        game.PlaceAt(spot).Until(() => OnTray() == 4, patience: 20).PlaceAt(game.Cafe.firstPosition);
+        table.workerObject.Show();
+        game.Until(() => table.Output.Count == 1 + coffee / 4, patience: 60).Wait(3);
+
+        Assert.Equal((coffee, 0), (Counted(), table.SavedIngredientCount));
     }
 
     [Fact]
