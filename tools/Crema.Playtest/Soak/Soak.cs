@@ -14,6 +14,9 @@ public sealed class Soak(Play game)
     /// <summary>How long a claim may outlive the job that made it: the moment in which idle hands let go of it.</summary>
     const double ClaimGrace = 1;
 
+    /// <summary>The farthest that a worker stands from what it works at, when the floor leads up to it.</summary>
+    const float HandOverReach = 2;
+
     /// <summary>How many more members a pool may have on loan late in the run than at its busiest early on.</summary>
     const int LoanSlack = 4;
 
@@ -33,7 +36,9 @@ public sealed class Soak(Play game)
     /// <summary>Runs the cafe for so long, a stretch at a time, telling each stretch as it ends.</summary>
     public Soak Run(TimeSpan length, Action<SoakStretch>? told = null)
     {
-        staff.AddRange(game.Cafe.Workers.Where(worker => worker.Object.ActiveSelf).Select(worker => new StaffWatch(worker)));
+        staff.AddRange(game.Cafe.Workers
+            .Where(worker => worker.Object.ActiveSelf)
+            .Select((worker, number) => new StaffWatch(worker, number + 1)));
         if (staff.Count == 0)
             Fault("no worker is hired");
         var (indoor, window) = (0, 0);
@@ -75,10 +80,32 @@ public sealed class Soak(Play game)
         foreach (var watch in staff)
         {
             if (watch.IsNewlyStuck(now, StuckSeconds))
-                Fault($"at {TimeSpan.FromSeconds(now):h\\:mm\\:ss} a worker has made no progress for {StuckSeconds} s: {watch}");
+                Fault($"at {TimeSpan.FromSeconds(now):h\\:mm\\:ss} {watch} has made no progress for {StuckSeconds} s");
+            CheckReach(watch.Worker);
         }
 
         CheckClaims();
+    }
+
+    /// <summary>How far from each hand-over point the workers have stood to work it, the farthest of all.</summary>
+    public Dictionary<string, float> Reach { get; } = [];
+
+    void CheckReach(Worker worker)
+    {
+        var point = worker.thisStateMachine.GetCurrentState() switch
+        {
+            StockWorkState when worker.TargetStock is { } stock => stock.Parent,
+            Worker_State.CleanTable when worker.targetTable is { } table => table.Object,
+            Worker_State.DumpTrash when worker.targetTrashBox is { } box => box.Object,
+            _ => null,
+        };
+        if (point is null)
+            return;
+        var name = point.Parent is { } station && point.Name != station.Name ? $"{station.Name}'s {point.Name}" : point.Name;
+        var distance = Vector2.Distance(worker.Object.Position.XZ(), point.Position.XZ());
+        Reach[name] = MathF.Max(Reach.GetValueOrDefault(name), distance);
+        if (distance > HandOverReach)
+            FaultOnce($"{worker.Object.Name} works {name} from {distance:0.0} away, where the floor ends");
     }
 
     void CheckClaims()

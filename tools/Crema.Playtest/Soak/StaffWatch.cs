@@ -1,9 +1,11 @@
 namespace Crema.Playtest;
 
-/// <summary>Notices a worker who has been at the same job, holding the same load, for too long.</summary>
-sealed class StaffWatch(Worker worker)
+/// <summary>
+/// Notices a worker who makes no progress: one whose load has not changed for too long while it had a job.
+/// Going from state to state does not count, since a worker who cannot put its load down goes round in a loop.
+/// </summary>
+sealed class StaffWatch(Worker worker, int number)
 {
-    object? state;
     int carried = -1;
     double since;
     bool reported;
@@ -11,27 +13,27 @@ sealed class StaffWatch(Worker worker)
     public Worker Worker => worker;
 
     /// <summary>Whether the worker dozes with empty hands, which is no job at all.</summary>
-    public bool IsIdle => state is Worker_State.Idle && carried == 0;
+    public bool IsIdle => worker.thisStateMachine.GetCurrentState() is Worker_State.Idle && worker.GetItems.Count == 0;
 
-    /// <summary>The game time at which the worker last changed job or load.</summary>
+    /// <summary>The game time at which the worker last had empty hands and nothing to do, or a load that changed.</summary>
     public double Since => since;
 
     /// <summary>Takes note of the worker; true the first time that it has made no progress for so long.</summary>
     public bool IsNewlyStuck(double now, double patience)
     {
-        var current = worker.thisStateMachine.GetCurrentState();
-        if (current != state || worker.GetItems.Count != carried)
+        if (IsIdle || worker.GetItems.Count != carried)
         {
-            (state, carried, since, reported) = (current, worker.GetItems.Count, now, false);
+            (carried, since, reported) = (worker.GetItems.Count, now, false);
             return false;
         }
 
-        if (reported || IsIdle || now - since < patience)
+        if (reported || now - since < patience)
             return false;
         reported = true;
         return true;
     }
 
     public override string ToString() =>
-        $"{worker.Object.Name} in {state?.GetType().Name} carrying {carried} at {worker.Object.Position.XZ()}";
+        $"worker {number} in {worker.thisStateMachine.GetCurrentState()?.GetType().Name} carrying {carried} " +
+        $"at {worker.Object.Position.XZ()}";
 }
