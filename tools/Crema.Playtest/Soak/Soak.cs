@@ -8,7 +8,7 @@ public sealed class Soak(Play game)
 {
     public static readonly TimeSpan Stretch = TimeSpan.FromMinutes(5);
 
-    /// <summary>The longest that a worker may keep the same job and load; the slowest job takes well under it.</summary>
+    /// <summary>The longest that a worker with a job may keep the same load; the slowest job takes well under it.</summary>
     public const double StuckSeconds = 90;
 
     /// <summary>How long a claim may outlive the job that made it: the moment in which idle hands let go of it.</summary>
