@@ -1,6 +1,8 @@
 namespace Crema.Tests;
 
-/// <summary>A copy of the game's data folder with some files changed, for a game that the shipped files cannot set up.</summary>
+/// <summary>
+/// A copy of the game's data folder with some files changed, for a game that the shipped files cannot set up.
+/// </summary>
 sealed class DataCopy : IDisposable
 {
     static readonly string Shipped = new WorldOptions().DataFolder;

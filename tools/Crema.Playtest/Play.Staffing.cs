@@ -6,7 +6,9 @@ public sealed partial class Play
     /// <summary>More than any cafe offers; the save brings each count into range.</summary>
     const int Everything = 999;
 
-    /// <summary>Restarts on a save in which a cafe is wholly built, every station at its top grade and every worker hired.</summary>
+    /// <summary>
+    /// Restarts on a save in which a cafe is wholly built, every station at its top grade and every worker hired.
+    /// </summary>
     public Play BuildOut(int cafe = 0)
     {
         SkipTo(cafe: cafe);

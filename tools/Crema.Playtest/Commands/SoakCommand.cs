@@ -36,7 +36,8 @@ public static class SoakCommand
             $"{stretch.End,6:h\\:mm}  {stretch.IndoorSales,6}  {stretch.WindowSales,6}  {stretch.Bills,7}  " +
             string.Join(", ", stretch.Lent.Where(pool => pool.Value > 0).Select(pool => $"{pool.Key} {pool.Value}"))));
 
-        Console.WriteLine("farthest hand-overs: " + string.Join(", ", soak.Reach.Select(point => $"{point.Key} {point.Value:0.0}")));
+        Console.WriteLine(
+            "farthest hand-overs: " + string.Join(", ", soak.Reach.Select(point => $"{point.Key} {point.Value:0.0}")));
         var last = soak.Stretches[^1];
         Console.WriteLine("made: " + string.Join(", ", last.Made.Select(pool => $"{pool.Key} {pool.Value}")));
         foreach (var complaint in game.Complaints.Distinct())

@@ -1,6 +1,6 @@
 namespace Crema.Playtest;
 
-/// <summary>Finds the items on loan that nobody holds: not in a stock, a pair of hands, on a table or in the air.</summary>
+/// <summary>Finds the items on loan that nobody holds: in no stock, hands or table, and not in the air.</summary>
 static class ItemCensus
 {
     public static List<Item> Strays(GameManager game)
@@ -15,7 +15,8 @@ static class ItemCensus
         foreach (var table in game.PackageTables)
         {
             held.UnionWith([.. table.Input.Items, .. table.Output.Items]);
-            held.UnionWith(table.coffeeTrayTransform.Children.Select(child => child.GetComponent<Item>()).OfType<Item>());
+            var tray = table.coffeeTrayTransform.Children.Select(child => child.GetComponent<Item>());
+            held.UnionWith(tray.OfType<Item>());
         }
 
         foreach (var table in game.Tables)
@@ -24,7 +25,8 @@ static class ItemCensus
         foreach (var worker in game.CurStageData.Workers)
             held.UnionWith(worker.GetItems);
         var pools = Singletons.objectPoolManager;
-        foreach (var customer in pools.CustomerObjectPool.Concat(pools.CustomerVIPObjectPool).SelectMany(pool => pool.Lent))
+        var customers = pools.CustomerObjectPool.Concat(pools.CustomerVIPObjectPool).SelectMany(pool => pool.Lent);
+        foreach (var customer in customers)
             held.UnionWith(customer.Require<Customer>().GetItems);
 
         var bills = pools.ItemObjectPool[(int)ItemType.Money];

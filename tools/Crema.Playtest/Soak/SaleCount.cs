@@ -5,7 +5,7 @@ sealed class SaleCount
 {
     readonly HashSet<Guest> served = [];
 
-    public int Count { get; set; }
+    public int Count { get; private set; }
 
     public void Watch<TGuest>(IReadOnlyList<TGuest> queue, Func<TGuest, bool> hasOrdered) where TGuest : Guest
     {

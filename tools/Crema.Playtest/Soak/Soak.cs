@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crema.Playtest;
 
 /// <summary>
@@ -8,10 +10,10 @@ public sealed class Soak(Play game)
 {
     public static readonly TimeSpan Stretch = TimeSpan.FromMinutes(5);
 
-    /// <summary>The longest that a worker with a job may keep the same load; the slowest job takes well under it.</summary>
+    /// <summary>The longest that a worker with a job may keep its load; the slowest job takes well under it.</summary>
     public const double StuckSeconds = 90;
 
-    /// <summary>How long a claim may outlive the job that made it: the moment in which idle hands let go of it.</summary>
+    /// <summary>How long a claim may outlive the job that made it: the moment in which idle hands let go.</summary>
     const double ClaimGrace = 1;
 
     /// <summary>The farthest that a worker stands from what it works at, when the floor leads up to it.</summary>
@@ -31,7 +33,12 @@ public sealed class Soak(Play game)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>How far from each hand-over point the workers have stood to work it, the farthest of all.</summary>
+    public Dictionary<string, float> Reach { get; } = [];
+
     GameManager Game => game.Game;
+
+    string Clock => TimeSpan.FromSeconds(now).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Runs the cafe for so long, a stretch at a time, telling each stretch as it ends.</summary>
     public Soak Run(TimeSpan length, Action<SoakStretch>? told = null)
@@ -80,15 +87,12 @@ public sealed class Soak(Play game)
         foreach (var watch in staff)
         {
             if (watch.IsNewlyStuck(now, StuckSeconds))
-                Fault($"at {TimeSpan.FromSeconds(now):h\\:mm\\:ss} {watch} has made no progress for {StuckSeconds} s");
+                Fault($"at {Clock} {watch} has made no progress for {StuckSeconds} s: {watch.Doing}");
             CheckReach(watch.Worker);
         }
 
         CheckClaims();
     }
-
-    /// <summary>How far from each hand-over point the workers have stood to work it, the farthest of all.</summary>
-    public Dictionary<string, float> Reach { get; } = [];
 
     void CheckReach(Worker worker)
     {
@@ -101,11 +105,13 @@ public sealed class Soak(Play game)
         };
         if (point is null)
             return;
-        var name = point.Parent is { } station && point.Name != station.Name ? $"{station.Name}'s {point.Name}" : point.Name;
+        var name = point.Parent is { } station && point.Name != station.Name
+            ? $"{station.Name}'s {point.Name}"
+            : point.Name;
         var distance = Vector2.Distance(worker.Object.Position.XZ(), point.Position.XZ());
         Reach[name] = MathF.Max(Reach.GetValueOrDefault(name), distance);
         if (distance > HandOverReach)
-            FaultOnce($"{worker.Object.Name} works {name} from {distance:0.0} away, where the floor ends");
+            FaultOnce($"{NameOf(worker)} works {name} from {distance:0.0} away, where the floor ends");
     }
 
     void CheckClaims()
@@ -119,9 +125,9 @@ public sealed class Soak(Play game)
                     // A counter's two sides share one claim.
                     var watch = staff.Find(watch => watch.Worker == holder);
                     if (!stocks.Contains(holder.TargetStock) || !holder.Object.ActiveInHierarchy)
-                        FaultOnce($"the claim on {station} is held by {holder.Object.Name}, who works elsewhere");
+                        FaultOnce($"the claim on {station} is held by {NameOf(holder)}, who works elsewhere");
                     else if (watch is { IsIdle: true } && now - watch.Since > ClaimGrace)
-                        FaultOnce($"the claim on {station} is held by {holder.Object.Name}, who is idle");
+                        FaultOnce($"the claim on {station} is held by {NameOf(holder)}, who is idle");
                 }
                 else if (stock.IsStaffBusy)
                 {
@@ -133,11 +139,13 @@ public sealed class Soak(Play game)
         foreach (var table in Game.Tables)
         {
             if (table.workerTarget is Worker holder && holder.targetTable != table)
-                FaultOnce($"{table.Object.Name} is held by {holder.Object.Name}, who works elsewhere");
+                FaultOnce($"{table.Object.Name} is held by {NameOf(holder)}, who works elsewhere");
             else if (table is { workerTarget: null, workerCleanEnter: true })
                 FaultOnce($"{table.Object.Name} waits for a worker who has gone");
         }
     }
+
+    string NameOf(Worker worker) => staff.Find(watch => watch.Worker == worker)?.ToString() ?? worker.Object.Name;
 
     IEnumerable<(string Name, Stock[] Stocks)> Stations() =>
     [
@@ -207,7 +215,7 @@ public sealed class Soak(Play game)
     void FaultOnce(string fault)
     {
         if (reported.Add(fault))
-            Fault($"at {TimeSpan.FromSeconds(now):h\\:mm\\:ss} {fault}");
+            Fault($"at {Clock} {fault}");
     }
 
     void Fault(string fault) => Faults.Add(fault);

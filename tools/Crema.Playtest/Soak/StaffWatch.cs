@@ -15,7 +15,7 @@ sealed class StaffWatch(Worker worker, int number)
     /// <summary>Whether the worker dozes with empty hands, which is no job at all.</summary>
     public bool IsIdle => worker.thisStateMachine.GetCurrentState() is Worker_State.Idle && worker.GetItems.Count == 0;
 
-    /// <summary>The game time at which the worker last had empty hands and nothing to do, or a load that changed.</summary>
+    /// <summary>The game time at which the worker last dozed with empty hands, or had its load changed.</summary>
     public double Since => since;
 
     /// <summary>Takes note of the worker; true the first time that it has made no progress for so long.</summary>
@@ -33,7 +33,10 @@ sealed class StaffWatch(Worker worker, int number)
         return true;
     }
 
-    public override string ToString() =>
-        $"worker {number} in {worker.thisStateMachine.GetCurrentState()?.GetType().Name} carrying {carried} " +
+    public override string ToString() => $"worker {number}";
+
+    /// <summary>What the worker is doing, where.</summary>
+    public string Doing =>
+        $"{worker.thisStateMachine.GetCurrentState()?.GetType().Name} carrying {carried} " +
         $"at {worker.Object.Position.XZ()}";
 }
