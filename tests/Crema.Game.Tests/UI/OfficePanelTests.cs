@@ -58,4 +58,23 @@ public class OfficePanelTests
 
         Assert.Same(Singletons.Joystick.Object, Raycaster.Raycast(game.World.ScreenSize * new Vector2(0.5f, 0.2f)));
     }
+
+    [Fact]
+    public void A_level_without_a_point_to_show_it_is_refused_with_a_log_line_and_costs_nothing()
+    {
+        using var game = Play.NewGame(coins: 100_000);
+        game.UI.PlayerUpgradeUIOpen();
+        var view = game.UI.PlayerOffice.Slots[0].View;
+        var raised = 0;
+        var upgrade = new OfficeUpgrade(
+            AdsHelper.RewardedVideo.EPlacement.player_capacity,
+            _ => Enumerable.Repeat(100, view.Points.Count + 1).ToArray(),
+            _ => view.Points.Count,
+            _ => raised++);
+
+        new OfficeSlot(game.UI.PlayerOffice, view, upgrade).Purchase();
+
+        Assert.Equal((0, 100_000), (raised, game.Coins));
+        Assert.Contains(game.Complaints, line => line.Contains("no level point", StringComparison.Ordinal));
+    }
 }

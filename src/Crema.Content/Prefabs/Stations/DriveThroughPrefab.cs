@@ -17,7 +17,7 @@ public static class DriveThroughPrefab
             Data = data,
             itemType = packageType,
             ItemParent = packages,
-            StockGrid = new ItemGrid(Rows: 1, Columns: 3),
+            StockGrid = new ItemGrid(Rows: 2, Columns: 3),
             moneyArea = frame.Pile,
             sellBoardAnimator = frame.SellBoard,
             workerObject = frame.Post,
