@@ -19,8 +19,11 @@ public sealed class Soak(Play game)
     /// <summary>The farthest that a worker stands from what it works at, when the floor leads up to it.</summary>
     const float HandOverReach = 2;
 
-    /// <summary>How many more members a pool may have on loan late in the run than at its busiest early on.</summary>
+    /// <summary>How many more members a pool may have on loan, on average, late in the run than early on.</summary>
     const int LoanSlack = 4;
+
+    /// <summary>The fewest stretches, the first one's ramp-up not counted, over which a trend in the loans shows.</summary>
+    const int TrendStretches = 4;
 
     const string Items = "items";
 
@@ -157,20 +160,22 @@ public sealed class Soak(Play game)
     ];
 
     /// <summary>
-    /// A pool whose loans climb in the second half above their peak in the first half is leaking. Items are
-    /// counted one by one instead, since the stocks that they fill take a long while to reach their limits.
+    /// A pool whose loans climb on average from the first half to the second is leaking; single stretches come and
+    /// go with the waves of guests. The first stretch fills the cafe from empty and says nothing of a trend. Items
+    /// are counted one by one instead, since the stocks that they fill take a long while to reach their limits.
     /// </summary>
     void CheckLoans()
     {
-        if (Stretches.Count < 2)
+        var settled = Stretches.Skip(1).ToList();
+        if (settled.Count < TrendStretches)
             return;
-        var half = Stretches.Count / 2;
-        foreach (var family in Stretches[0].Lent.Keys.Where(family => family != Items))
+        var half = settled.Count / 2;
+        foreach (var family in settled[0].Lent.Keys.Where(family => family != Items))
         {
-            var early = Stretches.Take(half).Max(stretch => stretch.Lent[family]);
-            var late = Stretches.Skip(half).Max(stretch => stretch.Lent[family]);
+            var early = settled.Take(half).Average(stretch => stretch.Lent.GetValueOrDefault(family));
+            var late = settled.Skip(half).Average(stretch => stretch.Lent.GetValueOrDefault(family));
             if (late > early + LoanSlack)
-                Fault($"the {family} on loan grew from at most {early} in the first half to {late} in the second");
+                Fault($"the {family} on loan grew from {early:0.#} on average in the first half to {late:0.#} in the second");
         }
     }
 
