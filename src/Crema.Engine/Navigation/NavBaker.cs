@@ -43,7 +43,8 @@ internal static class NavBaker
     }
 
     // On the millimetre grid, a buffer can lose holes, so these work at full precision.
-    static Geometry Buffered(Polygon area, double distance) => FullPrecision.CreateGeometry(area).Buffer(distance, Sharp);
+    static Geometry Buffered(Polygon area, double distance) =>
+        FullPrecision.CreateGeometry(area).Buffer(distance, Sharp);
 
     static IEnumerable<Polygon> Polygons(Geometry area) =>
         Enumerable.Range(0, area.NumGeometries).Select(area.GetGeometryN).OfType<Polygon>();

@@ -3,10 +3,10 @@ namespace Crema.Navigation;
 /// <summary>One connected piece of the walkable area.</summary>
 internal sealed partial class NavRegion
 {
-    /// <summary>What a line of sight may not cross: the edges of the rim let out by half the distance to the walls.</summary>
+    /// <summary>What a line of sight may not cross: the rim let out by half its distance from the walls.</summary>
     readonly (Vector2 From, Vector2 To)[] walls;
 
-    /// <summary>The edges of where agents stand: a piece of the walkable area, drawn in a little way from its walls.</summary>
+    /// <summary>The edges of where agents stand: a piece of the walkable area, drawn in from its walls.</summary>
     readonly (Vector2 From, Vector2 To)[] rim;
 
     /// <summary>The corners that jut into the region: the only places where a shortest path bends.</summary>
