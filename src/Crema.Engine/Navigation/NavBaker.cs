@@ -12,10 +12,11 @@ internal static class NavBaker
     const double SmallestRegion = 1.5;
 
     /// <summary>
-    /// Cracks narrower than twice this, left between obstacles that nearly touch, are closed: the agents' inset
-    /// outline would cross itself in them, and points found there would lie inside an obstacle.
+    /// Agents keep this far inside the walls, and lines of sight half as far, so that none ever grazes one. Where the
+    /// area is narrower than twice this, as in a crack between obstacles that nearly touch, it falls apart into
+    /// regions of their own.
     /// </summary>
-    const double Crack = 0.02;
+    const double Skin = 0.01;
 
     /// <summary>Millimetres, so that outlines that are meant to touch do.</summary>
     static readonly PrecisionModel Grid = new(1000);
@@ -28,26 +29,33 @@ internal static class NavBaker
 
     public static NavRegion[] Bake()
     {
-        // Cut out with the cracks' width to spare, then given it back: what is narrower than a crack stays shut.
-        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius - Crack, Sharp);
-        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius + Crack);
-        var walkable = Regrown(OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid));
+        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
+        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
+        var walkable = OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid);
         return
         [
-            .. Enumerable.Range(0, walkable.NumGeometries).Select(walkable.GetGeometryN).OfType<Polygon>()
-                .Where(polygon => polygon.Area >= SmallestRegion)
-                .Select(polygon => new NavRegion(
-                    [Ring(polygon.Shell, isHole: false), .. polygon.Holes.Select(hole => Ring(hole, isHole: true))])),
+            .. from area in Polygons(walkable)
+               from standing in Polygons(Buffered(area, -Skin))
+               where standing.Area >= SmallestRegion
+               let sight = Polygons(Buffered(standing, Skin / 2)).SelectMany(Rings)
+               select new NavRegion([.. sight], Rings(standing)),
         ];
     }
+
+    // On the millimetre grid, a buffer can lose holes, so these work at full precision.
+    static Geometry Buffered(Polygon area, double distance) =>
+        FullPrecision.CreateGeometry(area).Buffer(distance, Sharp);
+
+    static IEnumerable<Polygon> Polygons(Geometry area) =>
+        Enumerable.Range(0, area.NumGeometries).Select(area.GetGeometryN).OfType<Polygon>();
+
+    static Vector2[][] Rings(Polygon area) =>
+        [Ring(area.Shell, isHole: false), .. area.Holes.Select(hole => Ring(hole, isHole: true))];
 
     // Buffering a collection also joins its members.
     static Geometry Grown<T>(ReadOnlySpan<T> shapes, double margin) where T : NavShape<T> =>
         Factory.CreateGeometryCollection([.. shapes.ToArray().Select(shape => PolygonOf(shape.WorldOutline))])
             .Buffer(margin, Sharp);
-
-    // On the millimetre grid, growing an area with holes can lose the holes, so this works at full precision.
-    static Geometry Regrown(Geometry area) => FullPrecision.CreateGeometry(area).Buffer(Crack, Sharp);
 
     static Geometry PolygonOf(Vector2[] outline)
     {

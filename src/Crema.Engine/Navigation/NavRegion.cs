@@ -3,22 +3,25 @@ namespace Crema.Navigation;
 /// <summary>One connected piece of the walkable area.</summary>
 internal sealed partial class NavRegion
 {
-    /// <summary>Agents keep this far inside the walls, so that no line of sight ever grazes one.</summary>
-    const float Skin = 0.01f;
-
+    /// <summary>What a line of sight may not cross: the rim let out by half its distance from the walls.</summary>
     readonly (Vector2 From, Vector2 To)[] walls;
+
+    /// <summary>The edges of where agents stand: a piece of the walkable area, drawn in from its walls.</summary>
     readonly (Vector2 From, Vector2 To)[] rim;
 
     /// <summary>The corners that jut into the region: the only places where a shortest path bends.</summary>
     readonly Vector2[] corners;
 
-    /// <param name="rings">The outline and the holes, each with the walkable side on its left.</param>
-    public NavRegion(Vector2[][] rings)
+    /// <param name="walls">The outline and the holes of what sight may cross, each with the inside on its left.</param>
+    /// <param name="rim">The outline and the holes of where agents stand, in rings of the same kind.</param>
+    public NavRegion(Vector2[][] walls, Vector2[][] rim)
     {
-        var insets = Array.ConvertAll(rings, ring => Bends(ring).Select(Inset).ToArray());
-        walls = [.. rings.SelectMany(Bends).Select(bend => (bend.At, bend.Next))];
-        rim = [.. insets.SelectMany(Bends).Select(bend => (bend.At, bend.Next))];
-        corners = [.. rings.SelectMany(Bends).Where(bend => Side(bend.Previous, bend.At, bend.Next) < 0).Select(Inset)];
+        this.walls = [.. walls.SelectMany(Bends).Select(bend => (bend.At, bend.Next))];
+        this.rim = [.. rim.SelectMany(Bends).Select(bend => (bend.At, bend.Next))];
+        corners =
+        [
+            .. rim.SelectMany(Bends).Where(bend => Side(bend.Previous, bend.At, bend.Next) < 0).Select(bend => bend.At),
+        ];
         sightLines = new int[corners.Length][];
         costs = new float[corners.Length];
         cameFrom = new int[corners.Length];
@@ -72,11 +75,4 @@ internal sealed partial class NavRegion
 
     static IEnumerable<(Vector2 Previous, Vector2 At, Vector2 Next)> Bends(Vector2[] ring) =>
         ring.Select((at, i) => (ring[(i + ring.Length - 1) % ring.Length], at, ring[(i + 1) % ring.Length]));
-
-    static Vector2 Inset((Vector2 Previous, Vector2 At, Vector2 Next) bend)
-    {
-        var (before, after) = ((bend.At - bend.Previous).Normalized(), (bend.Next - bend.At).Normalized());
-        var mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.1f);
-        return bend.At + new Vector2(-mitre.Y, mitre.X) * Skin;
-    }
 }

@@ -136,6 +136,19 @@ public sealed class NavAgentTests : IDisposable
         Near.Equal(new(-1.51f, 0, 0), agent.Object.Position, 0.02f);
     }
 
+    [Fact]
+    public void Floors_that_touch_make_one_area_and_an_agent_that_something_is_built_over_walks_on()
+    {
+        new SceneObject("Annex") { Position = new(10, 0, 0) }.Add(new NavFloor { Outline = Box(5, 1) });
+        agent.SetDestination(new(13, 0, 0));
+        Run(seconds: 1);
+
+        Block(0.5f, 2, x: agent.Object.Position.X);
+        Run(seconds: 12);
+
+        Near.Equal(new(13, 0, 0), agent.Object.Position);
+    }
+
     static Vector2[] Box(float x, float z) => [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
 
     static SceneObject Block(float halfX, float halfZ, float x = 0, float z = 0) =>
