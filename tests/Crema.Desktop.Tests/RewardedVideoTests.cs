@@ -20,21 +20,25 @@ public sealed class RewardedVideoTests
         using var watched = new RunningGame(RunningGame.Program, watching);
         using var closed = new RunningGame(RunningGame.Program, closing);
 
-        foreach (var (display, game) in new[] { (watching, watched), (closing, closed) })
-        {
-            game.Until(() => Centre(display, IsVideoButton) is not null, UntilTheGift);
-            Click(display, IsVideoButton);
-            game.UntilLogged($"ADManger OpenAd : {Position}");
-        }
-
-        closed.Until(() => Centre(closing, IsCloseButton) is not null);
+        // The card lasts five seconds, so the one to close goes first. The other gift waits for its player.
+        OpenTheVideo(closing, closed);
+        // The gift's red box lies lower on the screen than the card's close button.
+        closed.Until(() => Centre(closing, IsCloseButton) is (_, < VirtualDisplay.Height / 3));
         Click(closing, IsCloseButton);
+        OpenTheVideo(watching, watched);
 
         watched.Until(() => Answered(watched, Oriel.ADResult.Success));
         closed.Until(() => Answered(closed, Oriel.ADResult.Failed));
         Assert.Equal(0, watched.End("TERM").ExitCode);
         Assert.Equal(0, closed.End("TERM").ExitCode);
         Assert.Equal((GiftForVideo, 0), (MoneyIn(watched), MoneyIn(closed)));
+    }
+
+    static void OpenTheVideo(VirtualDisplay display, RunningGame game)
+    {
+        game.Until(() => Centre(display, IsVideoButton) is not null, UntilTheGift);
+        Click(display, IsVideoButton);
+        game.UntilLogged($"ADManger OpenAd : {Position}");
     }
 
     static bool Answered(RunningGame game, Oriel.ADResult result) =>
@@ -60,10 +64,14 @@ public sealed class RewardedVideoTests
     static (int X, int Y)? Centre(VirtualDisplay display, Func<Color, bool> part)
     {
         const int LeastPixels = 60;
-        var matches = display.Capture().Select((pixel, index) => (pixel, index)).Where(entry => part(entry.pixel))
-            .Select(entry => (X: entry.index % VirtualDisplay.Width, Y: entry.index / VirtualDisplay.Width)).ToList();
-        return matches.Count < LeastPixels
-            ? null
-            : ((int)matches.Average(point => point.X), (int)matches.Average(point => point.Y));
+        var screen = display.Capture();
+        var (count, sumX, sumY) = (0, 0L, 0L);
+        for (var i = 0; i < screen.Length; i++)
+        {
+            if (part(screen[i]))
+                (count, sumX, sumY) = (count + 1, sumX + i % VirtualDisplay.Width, sumY + i / VirtualDisplay.Width);
+        }
+
+        return count < LeastPixels ? null : ((int)(sumX / count), (int)(sumY / count));
     }
 }

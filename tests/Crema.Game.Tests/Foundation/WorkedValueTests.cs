@@ -91,6 +91,22 @@ public class WorkedValueTests : BareWorldTest
         Assert.Equal((10f, 5f), (MyMath.Math.Clamp(5, 10, 3), MyMath.Math.Clamp(7, 3, 5)));
     }
 
+    [Theory, MemberData(nameof(Regions))]
+    public void A_table_value_that_differs_is_named_with_a_point_and_the_built_in_one_kept(string region)
+    {
+        UseRegion(region);
+        DataBase.Parse<UpgradableObjectAbilityData>("""
+            [{}, {"group_id": 4, "level": 1, "value_1": 3.0}, {"group_id": 4, "level": 2, "value_1": 3.5},
+                 {"group_id": 4, "level": 3, "value_1": 3.6}]
+            """);
+        var rows = UpgradableObjectAbilityDataHelper.GetDataListWithGroup<UpgradableObjectAbilityData>(4);
+
+        Helper.InitData(out var speeds, [3.0f, 3.3f, 3.6f], rows.Count, rows, RawDataType.RawData_Type_1, "Speed");
+
+        Assert.Equal([3.0f, 3.3f, 3.6f], speeds);
+        Assert.EndsWith("Speed[1] 데이터시트의 값이 3.5 이라서 기본값으로 적용", Assert.Single(Complaints));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 720, 1280, 1, 1.5f)]
     [InlineData(1080, 2340, 590.77f, 1280, 0.8205f, 3.25f)]
