@@ -36,6 +36,8 @@ public sealed class RunningGame : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
+    public string SaveFolder => folder.FullName;
+
     public string LogPath => Path.Combine(folder.FullName, "crema.log");
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
@@ -43,16 +45,17 @@ public sealed class RunningGame : IDisposable
     public static void Signal(Process target, string signal) =>
         Process.Start("sh", ["-c", $"kill -s {signal} {target.Id}"]).WaitForExit();
 
-    public void Until(Func<bool> condition)
+    /// <param name="patience">For what the game only does after minutes of play.</param>
+    public void Until(Func<bool> condition, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (process.HasExited || waited.Elapsed > Patience)
+            if (process.HasExited || waited.Elapsed > (patience ?? Patience))
                 Assert.Fail($"It never happened.\n{Log}{(process.HasExited ? errors.Result : "")}");
         }
     }
 
-    public void UntilLogged(string text) => Until(() => Log.Contains(text));
+    public void UntilLogged(string text, TimeSpan? patience = null) => Until(() => Log.Contains(text), patience);
 
     /// <summary>Waits for the end, after sending a signal if one is named.</summary>
     public (int ExitCode, string Terminal) End(string? signal = null)

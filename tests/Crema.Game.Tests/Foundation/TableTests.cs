@@ -44,6 +44,8 @@ public class TableTests : BareWorldTest
         Assert.Equal(30, NextInterval(day: 2));
         Assert.Equal(9, NextInterval(day: 5));
         Assert.Equal(1, Store.Preferences.GetInt("idi_li_5"));
+        Assert.Equal((60, 60), (NextInterval(day: 0), InterstitialDynamicInterval.GetInterval(0, increaseCount: false)));
+        Assert.Equal((1, 7), (Store.Preferences.GetInt("idi_li_0"), Store.Preferences.GetInt("idi_li_1")));
 
         static float NextInterval(int day) => InterstitialDynamicInterval.GetInterval(day, increaseCount: true);
     }

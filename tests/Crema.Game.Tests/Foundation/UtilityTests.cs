@@ -87,6 +87,28 @@ public class UtilityTests : BareWorldTest
         Assert.Null(Raycaster.Raycast(Device.ScreenSize / 2));
     }
 
+    [Fact]
+    public void A_toast_rises_into_place_holds_two_seconds_and_a_new_one_starts_again_from_below()
+    {
+        Screens.PlatformScreens.Install();
+        SimpleToastMessage.Show("");
+        var toast = World.Scene.Find<SimpleToastMessageItemView>();
+        Assert.Null(toast);
+
+        SimpleToastMessage.Show("first");
+        toast = World.Scene.Find<SimpleToastMessageItemView>()!;
+        Run(1);
+        Assert.Equal((new Vector2(0, 50), 1f), (toast.RectTransform.AnchoredPosition, toast.Group.Alpha));
+
+        SimpleToastMessage.Show("second");
+        Assert.Equal("second", toast.Message.Text);
+        Assert.Equal((Vector2.Zero, 0f), (toast.RectTransform.AnchoredPosition, toast.Group.Alpha));
+        Run(2.2f);
+        Assert.Equal((new Vector2(0, 50), 1f), (toast.RectTransform.AnchoredPosition, toast.Group.Alpha));
+        Run(0.4f);
+        Assert.Equal((new Vector2(0, 120), 0f), (toast.RectTransform.AnchoredPosition, toast.Group.Alpha));
+    }
+
     [Theory]
     [InlineData("{not json")]
     [InlineData("""{"skin_find": null}""")]

@@ -89,6 +89,38 @@ public class ChannelTests : BareWorldTest
     }
 
     [Theory]
+    [InlineData("desktop", false)]
+    [InlineData("oppo", true)]
+    [InlineData("vivo", true)]
+    public void Only_a_phone_channel_has_the_fixed_positions_and_draws_them_where_asked(string name, bool drawn)
+    {
+        var channel = PlatformScreens.Install(name);
+        var canvas = Canvas.OnScreen("Canvas").Object;
+        var corner = new RectTransform("Corner", canvas).Place(Anchor.TopLeft, Vector2.Zero, new Vector2(100, 60));
+        string[] interstitials = [VideoData.p_pause, VideoData.p_game_win, VideoData.p_exit_game];
+        Run();
+
+        SDKManager.ShowBanner();
+        SDKManager.ShowNative();
+        SDKManager.ShowMiniVideo(corner);
+        SDKManager.ShowInterstitial(VideoData.p_level_fail, answers.Add);
+        Run();
+
+        string[] fixedPositions = [VideoData.Banner, VideoData.Native, VideoData.MiniVideo, .. interstitials];
+        Assert.All(fixedPositions, position => Assert.Equal(drawn, SDKManager.IsAdReady(position)));
+        var boxes = channel.Placeholders.Object.Children.Where(box => box.ActiveSelf).ToList();
+        Assert.Equal(drawn ? 3 : 0, boxes.Count);
+        Assert.Equal(drawn, channel.Interstitial.Object.ActiveSelf);
+        Assert.Equal(drawn ? [] : [false], answers);
+        if (drawn)
+        {
+            var miniVideo = Assert.IsType<RectTransform>(boxes.Single(box => box.Name == VideoData.MiniVideo));
+            Assert.InRange(Vector2.Distance(corner.ScreenRect.Min, miniVideo.ScreenRect.Min), 0, 1);
+            Assert.InRange(Vector2.Distance(corner.ScreenRect.Max, miniVideo.ScreenRect.Max), 0, 1);
+        }
+    }
+
+    [Theory]
     [InlineData("{broken")]
     [InlineData("null")]
     [InlineData("""{"adName": null}""")]
@@ -106,13 +138,15 @@ public class ChannelTests : BareWorldTest
     }
 
     [Theory]
-    [InlineData("en-US", 1920, 608, 236)]
-    [InlineData("de-DE", 2340, 1028, 26)]
-    [InlineData("tr-TR", 2340, 1028, 26)]
-    public void The_native_ad_is_a_square_just_above_the_bottom(string region, int screenHeight, int side, int left)
+    [InlineData("en-US", 1080, 1920, 608, 236)]
+    [InlineData("de-DE", 1080, 2340, 1028, 26)]
+    [InlineData("tr-TR", 1080, 2340, 1028, 26)]
+    [InlineData("tr-TR", 1920, 1080, 324, 798)]
+    public void The_native_ad_is_a_square_just_above_the_bottom(
+        string region, int screenWidth, int screenHeight, int side, int left)
     {
         UseRegion(region);
-        World.ScreenSize = new Vector2(1080, screenHeight);
+        World.ScreenSize = new Vector2(screenWidth, screenHeight);
         var placeholders = PlatformScreens.Install("vivo").Placeholders;
 
         SDKManager.ShowNative();

@@ -5,8 +5,15 @@ namespace Crema.Desktop;
 /// <summary>Finds the bold system typeface that draws a character.</summary>
 internal sealed class FontLibrary : IDisposable
 {
-    /// <summary>Tried after a font's own families, as the system's choice is often plainer.</summary>
-    static readonly string[] Fallbacks = [.. FontAsset.Default.Families, "Noto Sans Arabic", "Noto Sans Thai"];
+    /// <summary>
+    /// Tried after a font's own families, as the system's choice is often plainer, or serif. Every language names
+    /// the others in their own script, so the Latin fonts meet Japanese, Korean and Chinese too.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Fallbacks =
+    [
+        .. FontAsset.Default.Families, "Noto Sans Arabic", "Noto Sans Thai",
+        "Noto Sans CJK JP", "Yu Gothic", "Malgun Gothic", "Hiragino Sans", "Apple SD Gothic Neo",
+    ];
 
     readonly Dictionary<string, FontFace?> byFamily = [];
     readonly Dictionary<(FontAsset, int), FontFace?> byCharacter = [];
