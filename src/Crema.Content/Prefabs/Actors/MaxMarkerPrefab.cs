@@ -22,7 +22,7 @@ public static class MaxMarkerPrefab
             Backdrop = Tag,
             BackdropPadding = new(16, 6),
         });
-        LocaleHelper.Localize(label, "Max");
+        label.Object.Add(new LocaleInfo { Text = label, LocaleKey = "Max" });
         marker.Add(new Animator().AddState(new AnimatorState("Bob", BobTime, Bob) { Loops = true }));
         return (marker, holder.Add(new FollowTarget { OffsetPosition = OverHead }));
 
