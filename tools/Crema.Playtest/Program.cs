@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Crema.Playtest.Commands;
 
 var root = new RootCommand("Plays, measures and photographs Crema without a player.");
+root.Subcommands.Add(TutorialCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,105 @@
+namespace Crema.Playtest.Bot;
+
+/// <summary>
+/// Plays the first cafe by its guide, as a player would: it reads the scene to decide, and acts only by
+/// walking with the stick, standing on spots and clicking what the screen shows.
+/// </summary>
+public sealed partial class TutorialBot(Play game)
+{
+    /// <summary>Game seconds without a step of the guide after which the bot gives up.</summary>
+    public float Patience { get; init; } = 240;
+
+    /// <summary>Whether the game is quit and started again on its save after every step.</summary>
+    public bool RestartEveryStep { get; init; }
+
+    /// <summary>The step at which the run ends; the whole guide by default.</summary>
+    public int Goal { get; init; } = int.MaxValue;
+
+    /// <summary>Hears each step as it is left behind, and the game time at that moment.</summary>
+    public Action<int, TimeSpan>? StepCompleted { get; init; }
+
+    Errand? errand;
+    double errandSince;
+    double earlierWorlds;
+
+    GameManager Game => game.Game;
+
+    GuideManager Guide => game.Guide;
+
+    Player Player => game.Player;
+
+    /// <summary>The game time since the new game began, through every restart.</summary>
+    public TimeSpan GameTime => TimeSpan.FromSeconds(earlierWorlds + Time.Now);
+
+    /// <summary>Whether the guide has no steps left.</summary>
+    public bool Finished => !Guide.IsTutorialRunning;
+
+    /// <summary>What the bot is doing right now, for the report of a run that got stuck.</summary>
+    public string Doing => errand?.Name ?? "thinking";
+
+    /// <exception cref="TimeoutException">The guide made no progress within <see cref="Patience"/>.</exception>
+    public void Run()
+    {
+        var step = Guide.GuideIndex;
+        var lastProgress = GameTime;
+        while (Guide.IsTutorialRunning && step < Goal)
+        {
+            Act();
+            if (Guide.GuideIndex != step)
+            {
+                for (; step < Guide.GuideIndex; step++)
+                    StepCompleted?.Invoke(step, GameTime);
+                step = Guide.GuideIndex;
+                lastProgress = GameTime;
+                errand = null;
+                if (RestartEveryStep && Guide.IsTutorialRunning)
+                    Restart();
+            }
+            else if ((GameTime - lastProgress).TotalSeconds > Patience)
+            {
+                throw new TimeoutException(
+                    $"The guide stayed at step {step} for {Patience} s while the bot was busy to {Doing}.");
+            }
+        }
+    }
+
+    void Restart()
+    {
+        earlierWorlds += Time.Now;
+        game.Restart();
+    }
+
+    /// <summary>Plays at least one frame.</summary>
+    void Act()
+    {
+        if (Popups.DismissAny(game))
+            return;
+        if (!PlayerGate.IsOpen || OnBoarding_CafeOpen.IsOnBoarding || Game.isLoading)
+        {
+            LetGo();
+            return;
+        }
+
+        if (errand is { } current && (current.IsDone() || Time.Now - errandSince > current.Patience))
+            errand = null;
+        if (errand is null)
+        {
+            errand = Decide();
+            errandSince = Time.Now;
+        }
+
+        if (!game.SteerTowards(errand.Place))
+        {
+            LetGo();
+            return;
+        }
+
+        game.Step();
+    }
+
+    void LetGo()
+    {
+        game.World.Input.SetPointerButton(false);
+        game.Step();
+    }
+}
