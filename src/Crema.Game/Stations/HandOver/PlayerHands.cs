@@ -8,6 +8,9 @@ public sealed class PlayerHands
 
     public static PlayerHands Current => World.Slot<PlayerHands>();
 
+    /// <summary>The items on their way to the player's stack, oldest first.</summary>
+    public IReadOnlyList<Item> InFlight => inbound.Items;
+
     /// <summary>How many more items the player may be sent.</summary>
     public int Room => Player.MaxCount - Player.GetItems.Count - inbound.Count;
 
