@@ -23,8 +23,10 @@ public static class Popups
         yield return views.MoneyOffer.CloseButton;
         yield return views.SpeedOffer.CloseButton;
         yield return views.CapacityOffer.CloseButton;
-        foreach (var boost in new[] { views.WorkerCapacityBoost, views.WorkerMoveSpeedBoost, views.PlayerPriceUpBoost, views.FoodEatSpeedBoost })
-            yield return boost.CloseButton;
+        yield return views.WorkerCapacityBoost.CloseButton;
+        yield return views.WorkerMoveSpeedBoost.CloseButton;
+        yield return views.PlayerPriceUpBoost.CloseButton;
+        yield return views.FoodEatSpeedBoost.CloseButton;
         yield return views.StarterPack.CloseButton;
         yield return views.PremiumPackage.CloseButton;
         yield return views.SkipTicket.CloseButton;

@@ -7,7 +7,7 @@ public static class Spots
     public const string DropOff = "dropOff";
     public const string Sell = "sell";
 
-    /// <summary>The spot of that name nearest above a station in the hierarchy; the station itself without one.</summary>
+    /// <summary>The spot of that name nearest above a station in the hierarchy, or else the station.</summary>
     public static Vector3 Of(Component station, string name)
     {
         for (var level = station.Object; level is not null; level = level.Parent)
@@ -20,6 +20,10 @@ public static class Spots
     }
 
     /// <summary>The station that a spot belongs to, if it is one of a station's spots.</summary>
-    public static T? StationAt<T>(SceneObject spot) where T : class =>
-        spot.Name is PickUp or DropOff or Sell ? spot.Parent?.SelfAndDescendants().Select(found => found.GetComponent<T>()).FirstOrDefault(found => found is not null) : null;
+    public static T? StationAt<T>(SceneObject spot) where T : class
+    {
+        if (spot.Name is not (PickUp or DropOff or Sell) || spot.Parent is not { } place)
+            return null;
+        return place.SelfAndDescendants().Select(found => found.GetComponent<T>()).FirstOrDefault(found => found is not null);
+    }
 }

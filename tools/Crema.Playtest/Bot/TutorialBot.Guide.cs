@@ -11,7 +11,19 @@ public sealed partial class TutorialBot
         var step = Guide.CurrentStep;
         if (step?.checkArea is PayZone zone && !zone.HasDelivered)
             return zone.thisTransform.ActiveInHierarchy && CanAfford(zone) ? Pay(zone) : Earn(Owed(zone));
-        return step?.transform is { } spot ? VisitFor(spot) : Earn(owed: 0);
+        return CaptionInForce() is { transform: { } spot, checkArea: null } ? VisitFor(spot) : Earn(owed: 0);
+    }
+
+    /// <summary>The step whose caption shows: a step without a spot leaves the one before it on screen.</summary>
+    Guide? CaptionInForce()
+    {
+        for (var index = Guide.GuideIndex; index >= 0; index--)
+        {
+            if (Guide.Data.StageGuide[Game.StageIndex].guide.ElementAtOrDefault(index) is { transform: not null } step)
+                return step;
+        }
+
+        return null;
     }
 
     long Owed(PayZone zone) => (long)zone.RemainingMoney * game.Cafe.MoneyUnit;

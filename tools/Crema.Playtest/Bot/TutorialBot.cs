@@ -58,9 +58,24 @@ public sealed partial class TutorialBot(Play game)
             else if ((GameTime - lastProgress).TotalSeconds > Patience)
             {
                 throw new TimeoutException(
-                    $"The guide stayed at step {step} for {Patience} s while the bot was busy to {Doing}.");
+                    $"The guide stayed at step {step} for {Patience} s while the bot went to {Doing}. {Describe()}");
             }
         }
+    }
+
+    /// <summary>What a player would see of the cafe at a glance.</summary>
+    string Describe()
+    {
+        var stations = Game.Nodes.Where(node => node.isCreated).Select(node => node.Station switch
+        {
+            CoffeeMachine machine => $"{node.Object.Name}: {machine.Output.Count} coffee",
+            Counter counter => $"counter: {counter.CoffeeStock.Count} coffee, {counter.Queue.Count} queuing",
+            DriveCarCounter window => $"window: {window.Stock.Count} packages, {window.Queue.Count} queuing",
+            PackageTable packer => $"package table: {packer.Input.Count} coffee, {packer.Output.Count} packages"
+                + (packer.workerObject.ActiveInHierarchy ? " and its packer" : " and no packer"),
+            _ => node.Object.Name,
+        });
+        return $"Coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}.";
     }
 
     void Restart()

@@ -6,8 +6,13 @@ namespace Crema.Playtest.Commands;
 /// <summary><c>tutorial</c>: plays a new game by its guide and tells how long each step took.</summary>
 public static class TutorialCommand
 {
-    const int Stuck = 1;
-    const int Faulty = 3;
+    /// <summary>The guide made no progress for too long.</summary>
+    const int Stuck = 3;
+
+    /// <summary>The game logged an error.</summary>
+    const int Faulty = 4;
+
+    const int DefaultFrameRate = 60;
 
     /// <summary>The one line that the channel's answer is traced with at error level, on every start.</summary>
     const string ChannelTrace = "=====request.result=>";
@@ -15,12 +20,24 @@ public static class TutorialCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The seed of the new game.", DefaultValueFactory = _ => 1 };
-        var fps = new Option<int>("--fps") { Description = "Frames a second of game time.", DefaultValueFactory = _ => 60 };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames in a second of game time.",
+            DefaultValueFactory = _ => DefaultFrameRate,
+        };
+        fps.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() <= 0)
+                given.AddError("--fps must be above 0.");
+        });
         var restart = new Option<bool>("--restart-every-step")
         {
             Description = "Quits and starts again on the same save after each step.",
         };
-        var command = new Command("tutorial", "Plays a new game headless by following the guide.") { seed, fps, restart };
+        var command = new Command("tutorial", "Plays a new game headless by following its guide.")
+        {
+            seed, fps, restart,
+        };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(fps), given.GetValue(restart)));
         return command;
     }
@@ -57,6 +74,8 @@ public static class TutorialCommand
             return Stuck;
         }
 
+        foreach (var warning in game.Complaints.Except(errors))
+            output.WriteLine($"warning: {warning}");
         foreach (var error in errors)
             output.WriteLine($"error: {error}");
         output.WriteLine($"{(bot.Finished ? "finished" : "stopped")} at {bot.GameTime:m\\:ss\\.f} of game time");
