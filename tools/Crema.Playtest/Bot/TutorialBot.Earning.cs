@@ -81,7 +81,13 @@ public sealed partial class TutorialBot
     Errand Deliver(Stock stock, Vector3 dropOff)
     {
         if (Carried == stock.Kind)
-            return new($"stock up with {stock.Kind}", dropOff, () => Carried != stock.Kind || !stock.HasRoom);
+        {
+            return new($"stock up with {stock.Kind}", dropOff, () => Carried != stock.Kind || !stock.HasRoom)
+            {
+                IsRestless = true,
+            };
+        }
+
         if (Carried is null)
             return Fetch(stock.Kind, BatchSize);
 
@@ -123,7 +129,7 @@ public sealed partial class TutorialBot
             _ => Game.TrashBox.Where(box => box.IsLive).MinBy(Distance)?.Object.Position,
         };
         return place is { } spot
-            ? new($"get rid of {kind}", spot, () => Carried != kind)
+            ? new($"get rid of {kind}", spot, () => Carried != kind) { IsRestless = true }
             : Glance("wait with full hands", Player.Object.Position);
     }
 

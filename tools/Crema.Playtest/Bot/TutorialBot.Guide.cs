@@ -31,7 +31,10 @@ public sealed partial class TutorialBot
     bool CanAfford(PayZone zone) => game.Coins >= Owed(zone);
 
     Errand Pay(PayZone zone) => new($"pay for {zone.Object.Name}", zone.Object.Position,
-        () => zone.HasDelivered || game.Coins == 0 || !zone.thisTransform.ActiveInHierarchy);
+        () => zone.HasDelivered || game.Coins == 0 || !zone.thisTransform.ActiveInHierarchy)
+    {
+        IsRestless = true,
+    };
 
     Errand VisitFor(SceneObject spot)
     {

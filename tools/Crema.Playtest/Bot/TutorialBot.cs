@@ -18,8 +18,17 @@ public sealed partial class TutorialBot(Play game)
     /// <summary>Hears each step as it is left behind, and the game time at that moment.</summary>
     public Action<int, TimeSpan>? StepCompleted { get; init; }
 
+    /// <summary>Seconds on a restless errand's spot without a change before the bot steps off it.</summary>
+    const float StillTime = 3;
+
+    /// <summary>How far the bot steps off, which takes it out of any zone or drop-off.</summary>
+    const float StepBack = 2.5f;
+
     Errand? errand;
     double errandSince;
+    Vector3 cameFrom;
+    (int Coins, int Items) lastHoldings;
+    double stillSince;
     double earlierWorlds;
 
     GameManager Game => game.Game;
@@ -101,15 +110,40 @@ public sealed partial class TutorialBot(Play game)
         {
             errand = Decide();
             errandSince = Time.Now;
+            cameFrom = Player.Object.Position;
         }
 
-        if (!game.SteerTowards(errand.Place))
+        if (game.SteerTowards(errand.Place))
         {
-            LetGo();
+            stillSince = Time.Now;
+            game.Step();
             return;
         }
 
-        game.Step();
+        if (errand.IsRestless && StandsStill())
+            errand = StepOff(errand);
+        LetGo();
+    }
+
+    /// <summary>Whether neither the purse nor the hands have changed for a while.</summary>
+    bool StandsStill()
+    {
+        var holdings = (game.Coins, Player.GetItems.Count + PlayerHands.Current.InFlight.Count);
+        if (holdings != lastHoldings)
+        {
+            lastHoldings = holdings;
+            stillSince = Time.Now;
+        }
+
+        return Time.Now - stillSince > StillTime;
+    }
+
+    Errand StepOff(Errand stuck)
+    {
+        var back = cameFrom - stuck.Place;
+        var way = back.LengthSquared() > StepBack ? Vector3.Normalize(back) : Vector3.UnitX;
+        var aside = stuck.Place + way * StepBack;
+        return new("step off and on again", aside, () => Vector3.Distance(Player.Object.Position, aside) < StepBack / 2);
     }
 
     void LetGo()
