@@ -24,6 +24,6 @@ public static class Spots
     {
         if (spot.Name is not (PickUp or DropOff or Sell) || spot.Parent is not { } place)
             return null;
-        return place.SelfAndDescendants().Select(found => found.GetComponent<T>()).FirstOrDefault(found => found is not null);
+        return place.SelfAndDescendants().Select(found => found.GetComponent<T>()).OfType<T>().FirstOrDefault();
     }
 }

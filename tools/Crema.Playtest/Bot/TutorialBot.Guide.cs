@@ -17,10 +17,11 @@ public sealed partial class TutorialBot
     /// <summary>The step whose caption shows: a step without a spot leaves the one before it on screen.</summary>
     Guide? CaptionInForce()
     {
-        for (var index = Guide.GuideIndex; index >= 0; index--)
+        var steps = Guide.Data.StageGuide[Game.StageIndex].guide;
+        for (var index = Math.Min(Guide.GuideIndex, steps.Length - 1); index >= 0; index--)
         {
-            if (Guide.Data.StageGuide[Game.StageIndex].guide.ElementAtOrDefault(index) is { transform: not null } step)
-                return step;
+            if (steps[index].transform is not null)
+                return steps[index];
         }
 
         return null;
@@ -40,7 +41,7 @@ public sealed partial class TutorialBot
     {
         if (spot.GetComponent<MoneyArea>() is not null)
             return Glance("collect the money", spot.Position);
-        if (Spots.StationAt<CoffeeMachine>(spot) is { } machine)
+        if (Spots.StationAt<CoffeeMachine>(spot) is not null)
             return Carried is null or ItemType.Coffee ? Glance("take coffee", spot.Position) : Unload();
         if (Spots.StationAt<Counter>(spot) is { } counter)
             return SellOrStock(spot, counter.CoffeeStock, Spots.Of(counter, Spots.DropOff));

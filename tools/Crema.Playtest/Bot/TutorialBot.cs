@@ -6,6 +6,15 @@ namespace Crema.Playtest.Bot;
 /// </summary>
 public sealed partial class TutorialBot(Play game)
 {
+    /// <summary>Seconds on a restless errand's spot without a change before the bot steps off it.</summary>
+    const float StillTime = 3;
+
+    /// <summary>How far the bot steps off, which takes it out of any zone or drop-off.</summary>
+    const float StepBack = 2.5f;
+
+    /// <summary>As near as a step off has to come to its spot.</summary>
+    const float Arrived = 0.5f;
+
     /// <summary>Game seconds without a step of the guide after which the bot gives up.</summary>
     public float Patience { get; init; } = 240;
 
@@ -17,12 +26,6 @@ public sealed partial class TutorialBot(Play game)
 
     /// <summary>Hears each step as it is left behind, and the game time at that moment.</summary>
     public Action<int, TimeSpan>? StepCompleted { get; init; }
-
-    /// <summary>Seconds on a restless errand's spot without a change before the bot steps off it.</summary>
-    const float StillTime = 3;
-
-    /// <summary>How far the bot steps off, which takes it out of any zone or drop-off.</summary>
-    const float StepBack = 2.5f;
 
     Errand? errand;
     double errandSince;
@@ -138,12 +141,12 @@ public sealed partial class TutorialBot(Play game)
         return Time.Now - stillSince > StillTime;
     }
 
+    /// <summary>Walks back the way the bot came, so that the next errand enters the spot anew.</summary>
     Errand StepOff(Errand stuck)
     {
         var back = cameFrom - stuck.Place;
-        var way = back.LengthSquared() > StepBack ? Vector3.Normalize(back) : Vector3.UnitX;
-        var aside = stuck.Place + way * StepBack;
-        return new("step off and on again", aside, () => Vector3.Distance(Player.Object.Position, aside) < StepBack / 2);
+        var aside = stuck.Place + (back.Length() > StepBack / 2 ? Vector3.Normalize(back) : Vector3.UnitX) * StepBack;
+        return new("step off and on again", aside, () => Vector3.Distance(Player.Object.Position, aside) < Arrived);
     }
 
     void LetGo()

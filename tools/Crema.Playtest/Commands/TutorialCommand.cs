@@ -12,6 +12,7 @@ public static class TutorialCommand
     /// <summary>The game logged an error.</summary>
     const int Faulty = 4;
 
+    const int DefaultSeed = 1;
     const int DefaultFrameRate = 60;
 
     /// <summary>The one line that the channel's answer is traced with at error level, on every start.</summary>
@@ -19,7 +20,11 @@ public static class TutorialCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the new game.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of the new game.",
+            DefaultValueFactory = _ => DefaultSeed,
+        };
         var fps = new Option<int>("--fps")
         {
             Description = "Frames in a second of game time.",
