@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Crema.Playtest.Commands;
 
 var root = new RootCommand("Plays, measures and photographs Crema without a player.");
-root.Add(Crema.Playtest.SoakCommand.Create());
+root.Subcommands.Add(TutorialCommand.Create());
+root.Subcommands.Add(SoakCommand.Create());
 return root.Parse(args).Invoke();

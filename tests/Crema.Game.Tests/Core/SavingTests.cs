@@ -1,4 +1,5 @@
 using Crema.Playtest;
+using Crema.Playtest.Bot;
 
 namespace Crema.Tests;
 
@@ -37,6 +38,24 @@ public sealed class SavingTests
         Assert.True(game.Cafe.DoorZone.IsBuilt);
         Assert.True(game.Cafe.tableCreateAreas[0].IsLive);
         Assert.Equal(1f / game.Cafe.Buildables.Count(), game.Game.StageProgress);
+    }
+
+    [Fact]
+    public void Coffee_on_its_way_to_the_player_is_carried_after_a_restart()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var machine = game.Game.CoffeeMachines[0];
+        var pickUp = Spots.Of(machine, Spots.PickUp);
+        game.Until(() => machine.Output.Count > 1).Until(() =>
+        {
+            game.SteerTowards(pickUp);
+            return PlayerHands.Current.InFlight.Count > 0;
+        });
+        var taken = game.Player.GetItems.Count + PlayerHands.Current.InFlight.Count;
+
+        game.Restart();
+
+        Assert.Equal(taken, game.Player.GetItems.Count);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Crema.Playtest;
+namespace Crema.Playtest.Commands;
 
 /// <summary>Runs a wholly built and staffed cafe for hours with the player standing aside.</summary>
 public static class SoakCommand

@@ -101,7 +101,10 @@ public sealed partial class GameManager
         record.playerMoveSpeedLevel = PlayerMoveSpeedLevel;
         record.playerPriceUpLevel = PlayerPriceUpLevel;
         record.playerItemCount = ItemCount.ToDictionary();
-        record.playerItems = [.. Player.GetItems.Where(item => item.Object.ActiveSelf).Select(item => item.itemType)];
+
+        // An item in the air has left its station already, so only the player's stack can keep it.
+        var carried = Player.GetItems.Where(item => item.Object.ActiveSelf).Concat(PlayerHands.Current.InFlight);
+        record.playerItems = [.. carried.Select(item => item.itemType)];
 
         record.workerCount = WorkerCount;
         record.workerMaxCountLevel = WorkerMaxCountLevel;

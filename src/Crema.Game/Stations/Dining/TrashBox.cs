@@ -16,8 +16,16 @@ public sealed class TrashBox : Station
             Sound.PlayFX(SoundId.Trash);
 
         var pacer = StepPacer.For(Player.GetItems.Count);
-        while (Player.TakeTop() is { } item)
+        var hands = PlayerHands.Current;
+        while (Player.GetItems.Count > 0 || hands.InFlight.Count > 0)
         {
+            // What is still flying to the player follows the rest once it has landed.
+            if (Player.TakeTop() is not { } item)
+            {
+                yield return null;
+                continue;
+            }
+
             Taptic.Light();
             item.Object.Rotation = Quaternion.Identity;
             item.FlyTo(ItemParent.Position, item.ReturnToPool);

@@ -8,6 +8,9 @@ public sealed class PlayerHands
 
     public static PlayerHands Current => World.Slot<PlayerHands>();
 
+    /// <summary>The items on their way to the player's stack, oldest first.</summary>
+    public IReadOnlyList<Item> InFlight => inbound.Items;
+
     /// <summary>How many more items the player may be sent.</summary>
     public int Room => Player.MaxCount - Player.GetItems.Count - inbound.Count;
 
@@ -20,9 +23,10 @@ public sealed class PlayerHands
     /// <summary>Moves the carried stack onto a stock, item by item, while the stock takes it and has room.</summary>
     public static IEnumerator DropOnto(Stock stock, StepPacer pacer)
     {
-        while (Carries(stock.Kind) && stock.HasRoom)
+        while (Current.Holds(stock.Kind) && stock.HasRoom)
         {
-            if (stock.IsStaffBusy)
+            // An item still flying to the player is put down once it has landed.
+            if (stock.IsStaffBusy || !Carries(stock.Kind))
             {
                 yield return null;
             }
@@ -45,6 +49,9 @@ public sealed class PlayerHands
             yield return null;
         stock.IsPlayerPresent = true;
     }
+
+    /// <summary>Whether the player carries items of a kind, or is being sent some.</summary>
+    public bool Holds(ItemType kind) => Carries(kind) || inbound.Items.Exists(item => item.itemType == kind);
 
     public bool CanTake(ItemType kind) =>
         Player.CanCarry(kind) && (inbound.Items is not [var first, ..] || first.itemType == kind);

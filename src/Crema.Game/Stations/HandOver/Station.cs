@@ -6,7 +6,10 @@ public abstract class Station : Area
     /// <summary>The pause between two tidyings of a station's stacks, and between two looks at an empty one.</summary>
     protected static readonly WaitForSeconds Moment = new(0.1f);
 
-    /// <summary>Whether the station stays idle when a camera visit begins in the frame after the player came.</summary>
+    /// <summary>
+    /// Whether the station waits for a camera visit to end before it serves the player. One that does not serves
+    /// only a player who came while the camera was with them.
+    /// </summary>
     protected virtual bool YieldsToCamera => true;
 
     protected abstract void OnPlayerArrive();
@@ -16,9 +19,10 @@ public abstract class Station : Area
     /// <summary>Starts the station's work as if the player had just walked in.</summary>
     protected void WelcomePlayer() => RestartRoutine(nameof(TriggerEnter), TriggerEnter());
 
+    // The player cannot walk while the camera is away, so one who came just then is served once it is back.
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.Admits(other))
+        if (YieldsToCamera ? PlayerGate.Notices(other) : PlayerGate.Admits(other))
             WelcomePlayer();
     }
 
@@ -43,7 +47,8 @@ public abstract class Station : Area
     IEnumerator TriggerEnter()
     {
         yield return null;
-        if (PlayerGate.IsOpen || !YieldsToCamera)
-            OnPlayerArrive();
+        if (YieldsToCamera)
+            yield return PlayerGate.WaitUntilOpen();
+        OnPlayerArrive();
     }
 }

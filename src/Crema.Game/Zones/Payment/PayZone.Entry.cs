@@ -15,7 +15,7 @@ public abstract partial class PayZone
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (PlayerGate.Admits(other) && HasSomethingToSell)
+        if (PlayerGate.Notices(other) && HasSomethingToSell)
             RestartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 
@@ -52,8 +52,10 @@ public abstract partial class PayZone
         thisTransform.Hide();
     }
 
+    // The player cannot walk while the camera is away, so one who came just then pays once it is back.
     IEnumerator TriggerEnter()
     {
+        yield return PlayerGate.WaitUntilOpen();
         while (TakesTurns && Player.isAreaEnter)
         {
             while (Player.isAreaEnter)

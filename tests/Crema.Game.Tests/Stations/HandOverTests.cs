@@ -1,0 +1,62 @@
+using Crema.Playtest;
+using Crema.Playtest.Bot;
+
+namespace Crema.Tests;
+
+public sealed class HandOverTests
+{
+    [Fact]
+    public void A_player_who_comes_while_the_camera_is_away_is_served_once_it_is_back()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var counter = game.Game.Counters[0];
+        var stocked = counter.CoffeeStock.Count;
+        Carry(game, ItemType.Coffee, 2);
+
+        Singletons.followCamera.Visit(game.Cafe.firstPosition);
+        game.Until(() => !PlayerGate.IsOpen).PlaceAt(Spots.Of(counter, Spots.DropOff));
+
+        game.Until(() => PlayerGate.IsOpen).Until(() => game.Player.GetItems.Count == 0, patience: 3);
+        Assert.Equal(stocked + 2, counter.CoffeeStock.Count);
+    }
+
+    [Fact]
+    public void A_zone_entered_while_the_camera_is_away_is_paid_once_it_is_back()
+    {
+        using var game = Play.NewGame(coins: 30).Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
+
+        Singletons.followCamera.Visit(game.Cafe.firstPosition);
+        game.Until(() => !PlayerGate.IsOpen).PlaceAt(game.Cafe.DoorZone.Object.Position);
+
+        game.Until(() => game.Cafe.DoorZone.IsBuilt, patience: 10);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Coffee)]
+    [InlineData(ItemType.EmptyCup)]
+    public void What_is_still_flying_to_the_player_is_put_down_too(ItemType kind)
+    {
+        using var game = Play.NewGame().SkipTo();
+        Carry(game, kind, 1);
+        var place = kind == ItemType.Coffee
+            ? Spots.Of(game.Game.Counters[0], Spots.DropOff)
+            : game.Game.TrashBox[0].Object.Position;
+        game.Until(() =>
+        {
+            game.SteerTowards(place);
+            return game.Player.GetItems.Count == 0;
+        });
+
+        PlayerHands.Current.Give(Singletons.objectPoolManager.PopFromPool(kind));
+
+        game.Until(() => PlayerHands.Current.InFlight.Count == 0, patience: 3).Wait(1);
+        Assert.Empty(game.Player.GetItems);
+    }
+
+    static void Carry(Play game, ItemType kind, int count)
+    {
+        for (var i = 0; i < count; i++)
+            game.Player.CreateItem(kind);
+        game.Game.ItemCountInit();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Crema.Playtest.Bot;
+
+/// <summary>Closes whatever covers the game, by clicking the button that a player would.</summary>
+public static class Popups
+{
+    /// <summary>Clicks one button that dismisses a popup, if one shows; true if it did.</summary>
+    public static bool DismissAny(Play game)
+    {
+        if (Dismissers(game).FirstOrDefault(button => button.Object.ActiveInHierarchy) is not { } button)
+            return false;
+        game.Click(button.RectTransform.ScreenRect.Center);
+        return true;
+    }
+
+    static IEnumerable<Button> Dismissers(Play game)
+    {
+        foreach (var overlay in game.World.Scene.FindAll<ChannelOverlay>())
+            yield return overlay.CloseButton;
+
+        var views = game.UI.Views;
+        yield return views.OnlineReward.ClaimButton;
+        yield return views.OfflineReward.ClaimButton;
+        yield return views.MoneyOffer.CloseButton;
+        yield return views.SpeedOffer.CloseButton;
+        yield return views.CapacityOffer.CloseButton;
+        yield return views.WorkerCapacityBoost.CloseButton;
+        yield return views.WorkerMoveSpeedBoost.CloseButton;
+        yield return views.PlayerPriceUpBoost.CloseButton;
+        yield return views.FoodEatSpeedBoost.CloseButton;
+        yield return views.StarterPack.CloseButton;
+        yield return views.PremiumPackage.CloseButton;
+        yield return views.SkipTicket.CloseButton;
+        yield return views.Store.CloseButton;
+        yield return views.Exit.ContinueButton;
+    }
+}
