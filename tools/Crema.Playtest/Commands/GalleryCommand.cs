@@ -8,7 +8,7 @@ sealed class GalleryCommand : Command
 {
     const int SomeFailed = 1;
 
-    readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go. It is made if need be." };
+    readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go; made if need be." };
     readonly Option<WindowSize?> size = WindowSize.CreateOption();
     readonly Option<string> language = new("--language")
     {
@@ -27,7 +27,8 @@ sealed class GalleryCommand : Command
 
     int Run(ParseResult given)
     {
-        using var photographer = new Photographer(given.GetRequiredValue(folder), given.GetValue(size) ?? WindowSize.Default);
+        var window = given.GetValue(size) ?? WindowSize.Default;
+        using var photographer = new Photographer(given.GetRequiredValue(folder), window);
         var failures = new GalleryTour(photographer, given.GetRequiredValue(language)).Run();
         Console.WriteLine($"{photographer.Taken} pictures in {photographer.Folder.FullName}");
         foreach (var failure in failures)

@@ -38,8 +38,13 @@ sealed partial class GalleryTour
 
         var machine = game.Game.CoffeeMachines[^1];
         var (filling, walking) = (0f, 0f);
-        game.WalkUntil(machine, () => game.Player.GetItems.Count >= game.Player.MaxCount || (filling += game.FrameTime) > Filling);
-        game.WalkUntil(counter.Object.Position, () => (walking += game.FrameTime) > AFewSteps);
+        game.WalkUntil(
+            machine, () => game.Player.GetItems.Count >= game.Player.MaxCount || (filling += game.FrameTime) > Filling);
+
+        // Out between the first row of tables, where nothing stands in front of the player.
+        var tables = game.Game.Tables;
+        var openFloor = (tables[0].Object.Position + tables[2].Object.Position) / 2;
+        game.WalkUntil(openFloor, () => (walking += game.FrameTime) > AFewSteps);
         Shoot("carrying-a-tall-stack");
 
         Panels(game);

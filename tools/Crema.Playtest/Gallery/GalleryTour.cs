@@ -9,7 +9,7 @@ sealed partial class GalleryTour(Photographer photographer, string language)
     /// <summary>Enough to buy every level and every worker of the first cafe.</summary>
     const int Fortune = 10_000_000;
 
-    /// <summary>The seconds that each frame takes: enough for the moments, and half the frames of a usual display.</summary>
+    /// <summary>The seconds that each frame takes: smooth enough for every moment, at half the usual rate.</summary>
     const float FrameTime = 1 / 30f;
 
     /// <summary>Plays every chapter, and tells what went wrong in those that did not end.</summary>
@@ -56,7 +56,8 @@ sealed partial class GalleryTour(Photographer photographer, string language)
     }
 
     string Whereabouts() => current is not { } game ? "" :
-        $"(guide step {game.Guide.GuideIndex}, player at {game.Player.Object.Position} carrying {game.Player.GetItems.Count}, {game.Coins} coins)";
+        $"(guide step {game.Guide.GuideIndex}, player at {game.Player.Object.Position} "
+        + $"carrying {game.Player.GetItems.Count}, {game.Coins} coins)";
 
     void Shoot(string name) => photographer.Shoot(name);
 }

@@ -56,18 +56,19 @@ static class Moves
             game.WalkUntil(target.Object.Position, condition, patience, awaited);
 
         /// <summary>
-        /// Does what the guide asks until it reaches a step: walks to its arrow, or, while the guide waits for
-        /// money, to the pile that holds most.
+        /// Does what the guide asks until it reaches a step: walks to its arrow or, while it shows none, collects
+        /// money and keeps the counter served.
         /// </summary>
         public Play FollowGuideTo(int step, float patience = 300)
         {
-            game.Until(() => game.Guide.GuideIndex >= step || Hold(game, NextPlace(game)), patience, $"guide step {step}");
+            game.Until(
+                () => game.Guide.GuideIndex >= step || Hold(game, NextPlace(game)), patience, $"guide step {step}");
             game.World.Input.SetPointerButton(false);
             return game.Step();
         }
     }
 
-    /// <summary>Steers for a frame, and lets go of the stick once there; always false, so that waiting goes on.</summary>
+    /// <summary>Steers for a frame and lets go of the stick once there; false, so that the waiting goes on.</summary>
     static bool Hold(Play game, Vector3 place)
     {
         if (!game.SteerTowards(place))

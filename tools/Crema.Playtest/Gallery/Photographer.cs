@@ -35,7 +35,7 @@ sealed class Photographer(DirectoryInfo folder, WindowSize size) : IDisposable
 
     void Show(float frameTime)
     {
-        // The system closes a window that stops answering, even when it is not drawn.
+        // A window whose events go unread looks hung to the system, also between the frames that are shown.
         Raylib.PollInputEvents();
         sinceShown += frameTime;
         if (sinceShown < ShowEvery)
