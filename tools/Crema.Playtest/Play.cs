@@ -50,9 +50,13 @@ public sealed partial class Play : IDisposable
     /// <summary>Starts on whatever save the options hold and runs the first frame.</summary>
     public static Play Start(WorldOptions options, string channel = CremaGame.DefaultChannel) => new(options, channel);
 
+    /// <summary>Called after every frame, for whatever watches the play, such as a window.</summary>
+    public Action? Stepped { get; set; }
+
     public Play Step()
     {
         World.Step(FrameTime);
+        Stepped?.Invoke();
         return this;
     }
 

@@ -3,5 +3,6 @@ using Crema.Playtest.Commands;
 
 var root = new RootCommand("Plays, measures and photographs Crema without a player.");
 root.Subcommands.Add(TutorialCommand.Create());
+root.Subcommands.Add(new GalleryCommand());
 root.Subcommands.Add(SoakCommand.Create());
 return root.Parse(args).Invoke();

@@ -7,7 +7,7 @@ public sealed class OfferScreens(RectTransform sheets, BoostScreens boosts)
 {
     // The button lies right of the middle, where the keys take hold of the stick.
     const float TextX = 118;
-    const float TextWidth = 250;
+    const float TextWidth = 226;
 
     static readonly Color[] LevelColors = [Swatch.Blue, Swatch.Purple, Swatch.Red];
     static readonly Sprite[] Stacks = [BoostIcon.Stack(2), BoostIcon.Stack(3), BoostIcon.Stack(5)];
