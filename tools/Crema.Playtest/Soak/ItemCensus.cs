@@ -24,6 +24,8 @@ static class ItemCensus
         held.UnionWith(game.CurStageData.Player.GetItems);
         foreach (var worker in game.CurStageData.Workers)
             held.UnionWith(worker.GetItems);
+        foreach (var cleaner in game.CurStageData.Object.SelfAndDescendants().Select(part => part.GetComponent<Cleaner>()))
+            held.UnionWith(cleaner?.GetItems ?? []);
         var pools = Singletons.objectPoolManager;
         var customers = pools.CustomerObjectPool.Concat(pools.CustomerVIPObjectPool).SelectMany(pool => pool.Lent);
         foreach (var customer in customers)

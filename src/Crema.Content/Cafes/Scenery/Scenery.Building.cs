@@ -37,9 +37,10 @@ public static partial class Scenery
     static void Furnish(Modeller m, CafeTheme theme, float length)
     {
         var count = (int)(length / WindowSpacing);
+        Action<Modeller, CafeTheme> window = theme.Style == CafeStyle.Garden ? DrawMoonWindow : DrawWindow;
         for (var i = 0; i < count; i++)
         {
-            Action<Modeller, CafeTheme> draw = i % 3 == 1 ? DrawShelf : DrawWindow;
+            var draw = i % 3 == 1 ? DrawShelf : window;
             m.At(new((i - (count - 1) / 2f) * WindowSpacing, 1.75f, Wall.Thickness / 2), _ => draw(m, theme));
         }
     }
@@ -49,6 +50,16 @@ public static partial class Scenery
         .Mirrored(_ => m.Panel(new(0.47f, 0, 0.06f), new(0.85f, 1), Glass))
         .Box(new(0, -0.62f, 0.08f), new(2.2f, 0.08f, 0.22f), theme.Wood)
         .Repeat(7, (_, i) => m.Box(new((i - 3) * 0.31f, 0.55f, 0.1f), new(0.31f, 0.3f, 0.14f), i % 2 == 0 ? theme.Accent : Color.White));
+
+    /// <summary>A round window with a lattice, over a box of flowers.</summary>
+    static void DrawMoonWindow(Modeller m, CafeTheme theme) => m
+        .Cutout(new(0, 0, 0.03f), 0.06f, theme.Wood, Outlines.Circle(0.72f, 20))
+        .Cutout(new(0, 0, 0.07f), 0.03f, Glass, Outlines.Circle(0.6f, 20))
+        .Box(new(0, 0, 0.09f), new(1.2f, 0.05f, 0.03f), theme.Wood)
+        .Box(new(0, 0, 0.09f), new(0.05f, 1.2f, 0.03f), theme.Wood)
+        .Box(new(0, -0.86f, 0.14f), new(1.3f, 0.16f, 0.26f), theme.Wood, 0.04f)
+        .Repeat(5, (_, i) => m.Ball(
+            new((i - 2) * 0.26f, -0.74f, 0.16f), 0.11f, i % 2 == 0 ? theme.Accent : Leaves, sides: 6));
 
     static void DrawShelf(Modeller m, CafeTheme theme) => m.Repeat(2, (_, row) => m
         .Box(new(0, row * 0.55f - 0.35f, 0.14f), new(1.9f, 0.07f, 0.28f), theme.Wood)

@@ -15,7 +15,7 @@ public static partial class Scenery
         root.Add(new Lighting());
         root.AddScenery(Shape.Of(m => DrawGround(m, theme, site)), material: Material.Ground);
         root.AddScenery(Shape.Of(m => DrawBuilding(m, theme, site, walls)));
-        root.AddScenery(Shape.Of(m => DrawTrees(m, site)));
+        root.AddScenery(Shape.Of(m => DrawTrees(m, theme, site)));
     }
 
     static void AddWalkways(SceneObject root, SitePlan site, List<Wall> walls)

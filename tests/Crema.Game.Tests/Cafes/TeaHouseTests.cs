@@ -1,0 +1,78 @@
+using Crema.Cafes;
+using Crema.Playtest;
+
+namespace Crema.Tests;
+
+/// <summary>The third cafe, played from the arrival with empty pockets to a staffed house.</summary>
+public sealed class TeaHouseTests : IDisposable
+{
+    const int TeaHouse = 2;
+
+    // The campaign reaches the tea house only through the cafe before it, so the copy has one.
+    readonly DataCopy data = new(DataCopy.SecondCafe);
+
+    public void Dispose() => data.Dispose();
+
+    Play Start() => Play.Start(new WorldOptions { DataFolder = data.Folder });
+
+    [Fact]
+    public void Every_cafe_file_passes_the_checks_even_beyond_a_gap_in_the_numbers()
+    {
+        using var world = new World();
+        var files = Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json");
+        var numbers = files.Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..])).ToList();
+
+        Assert.Contains(TeaHouse + 1, numbers);
+        Assert.All(numbers, number => CafeFile.Load(number - 1));
+    }
+
+    [Fact]
+    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick()
+    {
+        using var game = Start().SkipTo().SwitchTo(TeaHouse);
+        var (cafe, earlier) = (game.Cafe, game.Complaints.Count);
+        Assert.Equal(0, game.Coins);
+
+        game.WalkInto(cafe.StarterPile).Until(() => cafe.StarterPile.IsEmpty);
+        BuildZone[] firstBuys =
+            [cafe.DoorZone, cafe.tableCreateAreas[0], ZoneOf<CoffeeMachineNode>(cafe), ZoneOf<CounterNode>(cafe)];
+        foreach (var zone in firstBuys)
+        {
+            game.Until(() => zone.IsLive && PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
+            game.WalkInto(zone).Until(() => zone.IsBuilt);
+        }
+
+        var counter = game.Game.Counters[0];
+        game.WalkTo(Spot(cafe, "CoffeeMachine_1", "pickup")).Until(() => game.Player.GetItems.Count >= 2);
+        game.WalkTo(Spot(cafe, "Counter", "dropOff")).Until(() => game.Player.GetItems.Count == 0);
+        game.WalkTo(Spot(cafe, "Counter", "sell")).Until(() => counter.moneyArea.BillCount > 0);
+
+        game.WalkInto(counter.moneyArea).Until(() => counter.moneyArea.IsEmpty);
+        Assert.True(game.Coins > 0);
+        Assert.Empty(game.Complaints.Skip(earlier));
+    }
+
+    [Fact]
+    public void Built_and_staffed_it_sells_at_both_tills_serves_doughnuts_and_its_cleaners_clear_tables()
+    {
+        using var game = Start().BuildOut(TeaHouse);
+        var earlier = game.Complaints.Count;
+        game.FrameTime = 1 / 30f;
+        game.PlaceAt(game.Cafe.firstPosition);
+        var cleaners = game.Cafe.Object.SelfAndDescendants().SelectMany(part => part.Components).OfType<Cleaner>();
+        Assert.Equal(2, cleaners.Count(cleaner => cleaner.Object.ActiveInHierarchy));
+
+        game.Until(() => game.Game.Tables.Any(table => table.GetItems.Any(item => item.itemType == ItemType.Doughnut)), 300);
+        game.Until(() => cleaners.Any(cleaner => cleaner.thisStateMachine.GetCurrentState() is Cleaner_State.CleanTable), 300);
+        var soak = new Soak(game).Run(TimeSpan.FromMinutes(10));
+
+        Assert.Empty(soak.Faults);
+        Assert.Empty(game.Complaints.Skip(earlier));
+    }
+
+    static Vector3 Spot(Stage cafe, string station, string spot) =>
+        cafe.Object.SelfAndDescendants().Single(part => part.Name == spot && part.Parent?.Name == station).Position;
+
+    static CreateArea ZoneOf<TNode>(Stage cafe) where TNode : Node =>
+        cafe.nodes.OfType<TNode>().First().createArea ?? throw new InvalidOperationException("No zone builds it.");
+}
