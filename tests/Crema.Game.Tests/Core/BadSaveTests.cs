@@ -4,7 +4,7 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>Every stored value in turn is damaged in one way; the rest of the save must come through untouched.</summary>
+/// <summary>Every stored value in turn is damaged in one way; the rest of the save must come through intact.</summary>
 public sealed partial class BadSaveTests
 {
     public enum Damage { Missing, WrongType, Negative, Huge, Long, Garbage }
@@ -41,8 +41,11 @@ public sealed partial class BadSaveTests
             try
             {
                 var after = Reloaded(game, sound, tamper: stores => Put(stores[store], key, bad));
-                faults.AddRange(after.Where(pair => !Follows(pair.Key.Key, key) && !Equals(expected.GetValueOrDefault(pair.Key), pair.Value))
-                    .Select(pair => $"{what}: {pair.Key.Key} became {Shortened(pair.Value)}, not {Shortened(expected.GetValueOrDefault(pair.Key))}"));
+                faults.AddRange(after
+                    .Where(pair => !Follows(pair.Key.Key, key))
+                    .Where(pair => !Equals(expected.GetValueOrDefault(pair.Key), pair.Value))
+                    .Select(pair => $"{what}: {pair.Key.Key} became {Shortened(pair.Value)}, "
+                        + $"not {Shortened(expected.GetValueOrDefault(pair.Key))}"));
                 faults.AddRange(expected.Keys.Where(each => !Follows(each.Key, key) && !after.ContainsKey(each))
                     .Select(each => $"{what}: {each.Key} was lost"));
                 PlayOn(game, what, faults);
@@ -83,7 +86,7 @@ public sealed partial class BadSaveTests
 
     static BuildZone NextPurchase(Play game) => game.Cafe.BuildZones.First(zone => zone.IsLive && !zone.IsBuilt);
 
-    /// <summary>Restarts on the sound save, damaged if asked, and gives what the first save after loading holds.</summary>
+    /// <summary>Restarts on the sound save, damaged if asked, and gives what the first save after it holds.</summary>
     static Dictionary<(int Store, string Key), object> Reloaded(
         Play game, Dictionary<(int Store, string Key), object> sound, Action<KeyValueStore[]>? tamper)
     {

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         isStageRestored = true;
     }
 
-    /// <summary>A saved place far from any floor, as a damaged save may hold, puts the player back at the start.</summary>
+    /// <summary>A saved place far from any floor, as a damaged save may hold, sends the player to the start.</summary>
     void KeepPlayerOnTheFloor()
     {
         if (Player.ThisAgent.IsOnMesh)

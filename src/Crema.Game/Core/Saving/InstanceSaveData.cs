@@ -6,7 +6,7 @@ public sealed partial class InstanceSaveData
     /// <summary>Far beyond what anyone can buy; it only keeps a damaged save from costing time.</summary>
     const int MostOfflineRaises = 10_000;
 
-    /// <summary>The greatest boost times the doubling product, so that a saved stack never outgrows any capacity.</summary>
+    /// <summary>The greatest boost times the doubling product: no saved stack outgrows every capacity.</summary>
     const int MostCapacityFactor = 5;
 
     public int stageIndex;
