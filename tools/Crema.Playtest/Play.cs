@@ -81,9 +81,11 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Quits, stays away for a while and starts again on the same save, which may be edited in between.</summary>
-    public Play Restart(TimeSpan away = default, Action<KeyValueStore>? tamper = null)
+    /// <param name="crash">End as a killed process would, between two frames and without the quit step.</param>
+    public Play Restart(TimeSpan away = default, Action<KeyValueStore>? tamper = null, bool crash = false)
     {
-        World.Quit();
+        if (!crash)
+            World.Quit();
         tamper?.Invoke(Save);
         var options = World.Options with
         {
