@@ -16,7 +16,7 @@ public sealed partial class CrashTests(ITestOutputHelper output) : IDisposable
     static readonly TimeSpan FocusPause = TimeSpan.FromMilliseconds(100);
 
     /// <summary>The longest that a run lives before it is killed.</summary>
-    static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(6);
+    static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(8);
 
     /// <summary>Only a guard against a hang.</summary>
     static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);

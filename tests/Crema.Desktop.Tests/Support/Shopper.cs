@@ -15,9 +15,10 @@ public sealed class Shopper : GameComponent
     public const string BoughtLine = "Shopper bought";
 
     /// <summary>Play runs this many times as fast, so that a short life holds several purchases.</summary>
-    const float FastForward = 4;
+    const float FastForward = 8;
 
     const string PickUpCoffee = "PickUp_Coffee", PutOnCounter = "Put_It_Counter", Sell = "Sell_Coffee";
+    const string ThrowAway = "Throw_EmptyCup";
 
     readonly HashSet<string> bought = [];
 
@@ -59,13 +60,13 @@ public sealed class Shopper : GameComponent
         }
     }
 
+    Vector3? Spot(string step) => spots.TryGetValue(step, out var place) ? place : null;
+
+    /// <summary>Where what is carried goes, since a stack holds one kind and the guide may want another.</summary>
+    string HandsFreed() => Player.GetItems[0].itemType == ItemType.EmptyCup ? ThrowAway : PutOnCounter;
+
     /// <summary>Coffee from the machine to the counter, then selling it there until the counter is empty.</summary>
-    string CoffeeRun()
-    {
-        if (Player.GetItems.Count > 0)
-            return PutOnCounter;
-        return Game.Counters.Any(counter => counter.CoffeeStock.Count > 0) ? Sell : PickUpCoffee;
-    }
+    static string CoffeeRun() => Game.Counters.Any(counter => counter.CoffeeStock.Count > 0) ? Sell : PickUpCoffee;
 
     IEnumerable<string> Purchases() =>
         zones.Index().Where(pair => pair.Item.IsBuilt).Select(pair => $"z{pair.Index}").Concat(
@@ -82,8 +83,9 @@ public sealed class Shopper : GameComponent
             ?? (guide?.checkArea as PayZone is { IsLive: true, HasDelivered: false } asked ? asked : null)
             ?? Game.UpgradeAreas.FirstOrDefault(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade);
         return zone?.Object.Position
+            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
             ?? guide?.transform?.Position
             ?? Game.MoneyAreas.FirstOrDefault(pile => pile.IsLive && !pile.IsEmpty)?.Object.Position
-            ?? spots.GetValueOrDefault(CoffeeRun());
+            ?? Spot(CoffeeRun());
     }
 }

@@ -70,7 +70,8 @@ public sealed class SaveFileTests : IDisposable
         using var save = SaveFile.Open(folder);
 
         Assert.Equal([SaveNotice.RestoredFromBackup], save.Notices);
-        Assert.All(Enumerable.Range(0, Keys), key => Assert.StartsWith("start 1 ", save.Persistent.GetString($"key {key}")));
+        var kept = Enumerable.Range(0, Keys).Select(key => save.Persistent.GetString($"key {key}"));
+        Assert.All(kept, value => Assert.StartsWith("start 1 ", value));
         Assert.Equal(spoilt, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
     }
 
