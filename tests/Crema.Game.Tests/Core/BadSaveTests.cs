@@ -19,7 +19,8 @@ public sealed partial class BadSaveTests
         ("VIPCustomerGuide", 1), ("FirstWorldMap", 1), ("NewStage_1", 1), ("OpenStage_1", 1),
     ];
 
-    static readonly (string Key, int Value)[] RarePreferences = [("uo_sd", 1), ("uo_ht", 0), ("FirstEnter", 1)];
+    static readonly (string Key, object Value)[] RarePreferences =
+        [("uo_sd", 1L), ("uo_ht", 0L), ("FirstEnter", 1L), ("gm_fd", "2025/06/01 08:00:00"), ("idi_li_1", 2L)];
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
@@ -79,7 +80,7 @@ public sealed partial class BadSaveTests
         foreach (var (key, value) in RarelyWritten)
             game.Save.SetInt(key, value);
         foreach (var (key, value) in RarePreferences)
-            game.World.Options.Save.Preferences.SetInt(key, value);
+            Put(game.World.Options.Save.Preferences, key, value);
         game.Game.SaveInstanceData();
         return game;
     }
