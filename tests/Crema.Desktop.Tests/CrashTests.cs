@@ -18,6 +18,11 @@ public sealed partial class CrashTests(ITestOutputHelper output) : IDisposable
     /// <summary>The longest that a run lives before it is killed.</summary>
     static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(8);
 
+    /// <summary>Every so many runs one lives long, to get through the guide's unsaved steps to a purchase.</summary>
+    const int LongRunEvery = 10;
+
+    static readonly TimeSpan LongRun = TimeSpan.FromSeconds(25);
+
     /// <summary>Only a guard against a hang.</summary>
     static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
@@ -40,7 +45,7 @@ public sealed partial class CrashTests(ITestOutputHelper output) : IDisposable
         {
             File.Delete(LogPath);
             using var game = Start(display, Probe.Shopping);
-            var lifetime = random.NextDouble() * LongestRun;
+            var lifetime = random.NextDouble() * (kill % LongRunEvery == LongRunEvery - 1 ? LongRun : LongestRun);
             var loaded = WaitForLoading(game, patience: kill == kills ? null : lifetime);
             if (loaded is null)
             {
