@@ -81,11 +81,9 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Quits, stays away for a while and starts again on the same save, which may be edited in between.</summary>
-    /// <param name="crash">End as a killed process would, between two frames and without the quit step.</param>
-    public Play Restart(TimeSpan away = default, Action<KeyValueStore>? tamper = null, bool crash = false)
+    public Play Restart(TimeSpan away = default, Action<KeyValueStore>? tamper = null)
     {
-        if (!crash)
-            World.Quit();
+        World.Quit();
         tamper?.Invoke(Save);
         var options = World.Options with
         {

@@ -40,21 +40,6 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Bills_picked_up_just_before_a_crash_are_not_paid_twice()
-    {
-        using var game = Play.NewGame();
-        var pile = game.Cafe.StarterPile;
-        var bills = pile.BillCount;
-        game.WalkInto(pile).Until(() => pile.IsEmpty && game.Coins > 0).Wait(1);
-        var coins = game.Coins;
-
-        game.Restart(crash: true);
-
-        Assert.Equal((coins, 0), (game.Coins, game.Cafe.StarterPile.BillCount));
-        Assert.True(bills > 0);
-    }
-
-    [Fact]
     public void The_game_saves_itself_a_minute_after_the_last_save()
     {
         using var game = Play.NewGame().Wait(10);

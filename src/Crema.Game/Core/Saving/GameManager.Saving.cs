@@ -20,13 +20,7 @@ public sealed partial class GameManager
         (GoodsTableCreateAreas, Record.goodsTableAreaCostCount),
     ];
 
-    /// <summary>Stores the money and the piles together: after a crash no bill is in hand and on the floor.</summary>
-    public void SaveMoney()
-    {
-        Store.Persistent.SetInt(MoneyKey, Money);
-        if (instanceSave && isStageRestored && !StageChangeWait)
-            Record.StoreMoneyPiles(MoneyAreas.ConvertAll(pile => pile.BillCount));
-    }
+    public void SaveMoney() => Store.Persistent.SetInt(MoneyKey, Money);
 
     /// <summary>Stores the money and the current cafe.</summary>
     public void SaveInstanceData()

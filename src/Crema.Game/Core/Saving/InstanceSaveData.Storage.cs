@@ -46,12 +46,6 @@ public sealed partial class InstanceSaveData
         ToStore.Text("lastConnectTime", ref lastConnectTime, SaveText.Date);
     }
 
-    public void StoreMoneyPiles(List<int> bills)
-    {
-        moneyAreaMoneyCount = bills;
-        ToStore.Text("moneyAreaMoneyCount", ref moneyAreaMoneyCount, SaveText.Integers);
-    }
-
     public void AddOfflineRaise()
     {
         offlineRewardPlusADCount++;
