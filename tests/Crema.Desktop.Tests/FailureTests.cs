@@ -65,6 +65,22 @@ public sealed class FailureTests
         Assert.Contains("The probe broke.", game.Log);
     }
 
+    [WindowFact]
+    public void A_second_copy_on_the_same_save_says_so_and_leaves_the_first_at_play()
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("crema-shared");
+        using var first = new RunningGame(Probe.Program, display, "--save-dir", folder.FullName);
+        first.Until(() => File.Exists(Path.Combine(folder.FullName, "crema.log"))
+            && File.ReadAllText(Path.Combine(folder.FullName, "crema.log")).Contains("Ready."));
+
+        using (var second = new RunningGame(Probe.Program, display, "--save-dir", folder.FullName))
+            AssertFailsInOneLine(second, about: "Another copy of the game is already using");
+
+        Assert.Equal(0, first.End("TERM").ExitCode);
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void The_log_keeps_its_newest_lines_within_its_bound()
     {

@@ -25,6 +25,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>Reads both tables, or nothing when any part of the file is damaged.</summary>
     public void ReadInto(SaveData save)
     {
+        // Alone, SQLite keeps its index of the log in memory, so a full disk or a folder that cannot be written to
+        // still lets it read the changes that the log holds.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
         if (Execute("PRAGMA integrity_check") is not "ok")
             throw new SqliteException("The integrity check failed.", Corrupt);
 

@@ -27,17 +27,44 @@ public sealed partial class SaveFile
     /// <summary>Reads a database into the stores; false when it is damaged.</summary>
     bool TryRead(string path)
     {
-        // Where SQLite cannot put its log beside the file, it reads only on a promise that nothing will change.
-        var address = folderLock is null ? $"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1" : path;
         try
         {
-            using var source = new SaveDatabase(address, SqliteOpenMode.ReadWrite);
+            using var source = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
             source.ReadInto(this);
             return true;
         }
         catch (SqliteException failure) when (SaveDatabase.IsDamage(failure))
         {
             return false;
+        }
+        catch (SqliteException failure) when (!SaveDatabase.IsDamage(failure))
+        {
+            // SQLite may have to write beside the file before it can read its log, which a full disk or a folder
+            // that cannot be written to forbids. A copy elsewhere can be read whole.
+            return TryReadCopy(path);
+        }
+    }
+
+    bool TryReadCopy(string path)
+    {
+        var copy = Directory.CreateTempSubdirectory("crema-save-");
+        try
+        {
+            var copied = Path.Combine(copy.FullName, FileName);
+            foreach (var suffix in Suffixes.Where(suffix => suffix != "-shm" && File.Exists(path + suffix)))
+                File.Copy(path + suffix, copied + suffix);
+            using var source = new SaveDatabase(copied, SqliteOpenMode.ReadWrite);
+            source.ReadInto(this);
+            return true;
+        }
+        catch (SqliteException failure) when (SaveDatabase.IsDamage(failure))
+        {
+            return false;
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            copy.Delete(recursive: true);
         }
     }
 

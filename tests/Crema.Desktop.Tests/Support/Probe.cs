@@ -7,6 +7,8 @@ public sealed class Probe : Component
 {
     public const string Program = "Crema.Desktop.Tests.dll";
     public const string Crashing = "crashing";
+    public const string Shopping = "shopping";
+    public const string BreakingInPlay = "breaking";
 
     const int SlowFrameRate = 5;
 
@@ -36,6 +38,12 @@ public sealed class Probe : Component
     {
         if (channel == Crashing)
             throw new InvalidOperationException("The probe broke.");
+        if (channel is Shopping or BreakingInPlay)
+        {
+            Content.CremaGame.Start(world, Content.CremaGame.DefaultChannel);
+            new SceneObject("Shopper").Add(new Shopper { BreaksAfterPurchase = channel == BreakingInPlay });
+            return;
+        }
 
         Device.TargetFrameRate = SlowFrameRate;
         new SceneObject("Camera") { Position = new(-20, 28.28f, -20), EulerAngles = new(45, 45, 0) }.Add(new Camera());

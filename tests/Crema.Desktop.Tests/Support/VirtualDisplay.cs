@@ -23,12 +23,17 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool commands.</summary>
-    public void Send(string commands)
+    public void Send(string commands) => Assert.True(TrySend(commands), $"xdotool {commands} failed.");
+
+    /// <summary>Runs xdotool commands; false when they fail.</summary>
+    public bool TrySend(string commands)
     {
         using var tool = new Process { StartInfo = new("xdotool", commands) { Environment = { ["DISPLAY"] = Name } } };
+        tool.StartInfo.RedirectStandardError = true;
         tool.Start();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        return tool.ExitCode == 0;
     }
 
     /// <summary>The screen row by row from the top.</summary>

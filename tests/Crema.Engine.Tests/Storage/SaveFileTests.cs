@@ -45,6 +45,58 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("not a database", File.ReadAllText(Path.Combine(folder, "save.damaged-1.db")));
     }
 
+    public enum Spoiling { Garbage, Empty, HeaderZeroed, CutInHalf, PageScribbled }
+
+    [Theory]
+    [InlineData(Spoiling.Garbage)]
+    [InlineData(Spoiling.Empty)]
+    [InlineData(Spoiling.HeaderZeroed)]
+    [InlineData(Spoiling.CutInHalf)]
+    [InlineData(Spoiling.PageScribbled)]
+    public void A_save_spoilt_on_disk_is_kept_aside_and_the_copy_of_the_last_good_start_is_loaded(Spoiling spoiling)
+    {
+        const int Keys = 200;
+        for (var start = 1; start <= 2; start++)
+        {
+            using var earlier = SaveFile.Open(folder);
+            for (var key = 0; key < Keys; key++)
+                earlier.Persistent.SetString($"key {key}", $"start {start} {new string('x', 500)}");
+            earlier.Commit();
+        }
+
+        var sound = File.ReadAllBytes(Database);
+        var spoilt = Spoilt(sound, spoiling);
+        File.WriteAllBytes(Database, spoilt);
+        using var save = SaveFile.Open(folder);
+
+        Assert.Equal([SaveNotice.RestoredFromBackup], save.Notices);
+        var kept = Enumerable.Range(0, Keys).Select(key => save.Persistent.GetString($"key {key}"));
+        Assert.All(kept, value => Assert.StartsWith("start 1 ", value));
+        Assert.Equal(spoilt, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+    }
+
+    static byte[] Spoilt(byte[] sound, Spoiling spoiling)
+    {
+        const int PageSize = 4096;
+        var spoilt = (byte[])sound.Clone();
+        switch (spoiling)
+        {
+            case Spoiling.Garbage:
+                new Random(1).NextBytes(spoilt);
+                return spoilt;
+            case Spoiling.Empty:
+                return [];
+            case Spoiling.HeaderZeroed:
+                Array.Clear(spoilt, 0, 100);
+                return spoilt;
+            case Spoiling.CutInHalf:
+                return spoilt[..(spoilt.Length / 2 / PageSize * PageSize)];
+            default:
+                new Random(2).NextBytes(spoilt.AsSpan(spoilt.Length / 2 / PageSize * PageSize, PageSize));
+                return spoilt;
+        }
+    }
+
     [Fact]
     public void Changes_that_cannot_be_written_are_reported_once_and_written_later()
     {

@@ -48,12 +48,12 @@ public sealed class SaveRecordTests : IDisposable
         Store.Persistent.SetString("Stage_2_nodeGrade", "1;;x;99999999999;4");
         Store.Persistent.SetString("Stage_2_tableGarbage", "garbage01;1;Garbage03");
         Store.Persistent.SetString("Stage_2_playerItems", "Coffee;Tea;Coffee");
-        Store.Persistent.SetString("Stage_2_doorAreaCostCount", "Money,Money_x,Money_7,Money_8;Gold_1");
+        Store.Persistent.SetString("Stage_2_doorAreaCostCount", "Money,Money_x,Money_-2,Money_7,Money_8;Gold_1");
         Store.Persistent.SetString("Stage_2_lastConnectTime", "yesterday");
 
         var record = Loaded();
 
-        Assert.Equal([1, 0, 0, 0, 4], record.nodeGrade);
+        Assert.Equal([1, -1, -1, -1, 4], record.nodeGrade);
         Assert.Equal([GarbageType.Total, GarbageType.Total, GarbageType.Garbage03], record.tableGarbage);
         Assert.Equal([ItemType.Coffee, ItemType.Coffee], record.playerItems);
         Assert.Equal([new() { [ItemType.Money] = 7 }, []], record.doorAreaCostCount);

@@ -22,7 +22,17 @@ public sealed partial class GameManager
         }
 
         SetWorkerMoveSpeedAnimation();
+        KeepPlayerOnTheFloor();
         isStageRestored = true;
+    }
+
+    /// <summary>A saved place far from any floor, as a damaged save may hold, sends the player to the start.</summary>
+    void KeepPlayerOnTheFloor()
+    {
+        if (Player.ThisAgent.IsOnMesh)
+            return;
+        Player.Object.LocalPosition = CurStageData.firstPosition;
+        Camera.SnapToPlayer();
     }
 
     void RestoreBuildSteps()
@@ -41,7 +51,8 @@ public sealed partial class GameManager
         {
             // A completed step vouches for its station, even if the saved grade is gone.
             var lowest = node.createObject.ActiveSelf ? Math.Max(node.grade, 0) : -1;
-            node.SetGrade(Math.Max(index < Record.nodeGrade.Count ? Record.nodeGrade[index] : -1, lowest));
+            var saved = index < Record.nodeGrade.Count ? Record.nodeGrade[index] : -1;
+            node.SetGrade(Math.Max(saved < node.Data.cost.Length ? saved : -1, lowest));
         }
 
         // Hidden zones take no saved cost. Catching up with the steps whose objects stand reveals more of them, so
@@ -55,15 +66,21 @@ public sealed partial class GameManager
             shown.ForEach(saved => RestoreCost(saved.Zone, saved.Cost));
         }
         while (CatchUpWithBuildStep());
+
+        // What stands owes nothing, whether its zone is shown or not.
+        foreach (var (zone, _) in pending.Where(saved => saved.Zone is BuildZone { IsBuilt: true }))
+            zone.SetPrice(Paid(zone));
     }
 
     static void RestoreCost(PayZone zone, Dictionary<ItemType, int>? cost)
     {
         if (zone is BuildZone { IsBuilt: true })
-            zone.SetPrice(zone.curCost.ToDictionary(entry => entry.Key, _ => 0));
+            zone.SetPrice(Paid(zone));
         else if (cost is { Count: > 0 })
             zone.SetPrice(cost);
     }
+
+    static Dictionary<ItemType, int> Paid(PayZone zone) => zone.curCost.ToDictionary(entry => entry.Key, _ => 0);
 
     bool CatchUpWithBuildStep()
     {
@@ -94,7 +111,12 @@ public sealed partial class GameManager
                 table.SetGarbage(garbage);
         }
 
-        Apply(Tables, Record.tableGarbageCount, (table, cups) => table.SetCupCount(cups));
+        // A table saved as clean stays clean, whatever count lies beside it; one whose kind is lost gets some kind.
+        foreach (var (index, (table, cups)) in Tables.Zip(Record.tableGarbageCount).Index())
+        {
+            if (index >= Record.tableGarbage.Count || Record.tableGarbage[index] != GarbageType.Total)
+                table.SetCupCount(cups);
+        }
     }
 
     /// <summary>Gives entry i to object i. Whichever list is longer has its rest ignored.</summary>

@@ -68,7 +68,7 @@ public sealed partial class InstanceSaveData
         transfer.Text("driveCounterItemCount", ref driveCounterItemCount, SaveText.Integers);
         transfer.Text("tableGarbage", ref tableGarbage, SaveText.GarbageKinds);
         transfer.Text("tableGarbageCount", ref tableGarbageCount, SaveText.Integers);
-        transfer.Text("nodeGrade", ref nodeGrade, SaveText.Integers);
+        transfer.Text("nodeGrade", ref nodeGrade, SaveText.Grades);
         transfer.Text("createAreaCostCount", ref createAreaCostCount, SaveText.Costs);
         transfer.Text("upgradeAreaCostCount", ref upgradeAreaCostCount, SaveText.Costs);
         transfer.Text("tableAreaCostCount", ref tableAreaCostCount, SaveText.Costs);

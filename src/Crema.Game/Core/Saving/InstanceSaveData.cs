@@ -6,8 +6,8 @@ public sealed partial class InstanceSaveData
     /// <summary>Far beyond what anyone can buy; it only keeps a damaged save from costing time.</summary>
     const int MostOfflineRaises = 10_000;
 
-    /// <summary>Far beyond what can be carried, for the same reason.</summary>
-    const int MostCarriedItems = 500;
+    /// <summary>The greatest boost times the doubling product: no saved stack outgrows every capacity.</summary>
+    const int MostCapacityFactor = 5;
 
     public int stageIndex;
     public float stageProgress;
@@ -72,7 +72,8 @@ public sealed partial class InstanceSaveData
 
         // A carried stack holds one kind, and never bills.
         var carried = playerItems.Where(kind => kind is not (ItemType.Money or ItemType.Total)).ToList();
-        playerItems = [.. carried.Where(kind => kind == carried[0]).Take(MostCarriedItems)];
+        var mostCarried = stage.PlayerData.MaxCount.DefaultIfEmpty(0).Max() * MostCapacityFactor;
+        playerItems = [.. carried.Where(kind => kind == carried[0]).Take(mostCarried)];
     }
 
     static int LevelIn(Array levels, int level) => Math.Clamp(level, 0, Math.Max(levels.Length - 1, 0));

@@ -23,6 +23,10 @@ public static class SaveText
     public static TextForm<List<int>> Integers { get; } =
         ListOf<int>((text, number) => text.Append(Invariant, $"{number}"), piece => ReadInteger(piece) ?? 0);
 
+    /// <summary>A grade that cannot be read counts as not built, so that damage never builds a station.</summary>
+    public static TextForm<List<int>> Grades { get; } =
+        ListOf<int>((text, number) => text.Append(Invariant, $"{number}"), piece => ReadInteger(piece) ?? -1);
+
     public static TextForm<List<GarbageType>> GarbageKinds { get; } = ListOf<GarbageType>(
         (text, kind) => text.Append($"{kind}"),
         piece => ReadName<GarbageType>(piece) ?? GarbageType.Total);
@@ -71,7 +75,7 @@ public static class SaveText
         {
             if (entry.Split('_') is [var name, var number, ..]
                 && ReadName<ItemType>(name) is { } kind
-                && ReadInteger(number) is { } count)
+                && ReadInteger(number) is int count and >= 0)
                 cost.TryAdd(kind, count);
         }
 

@@ -1,0 +1,91 @@
+using Crema.Core;
+using Crema.Playtest;
+using Crema.Stations;
+using Crema.Zones;
+using Kestrel.OnBoarding;
+
+namespace Crema.Tests;
+
+/// <summary>Walks from one zone to the next on a save that has the money for them, and logs each purchase.</summary>
+/// <remarks>A purchase is logged in the frame after the one that completed it, so its save has been committed.
+/// Purchases are named "z" and a build zone's index, or "g", a node's index, ":" and a grade it reached.</remarks>
+public sealed class Shopper : GameComponent
+{
+    public const string LoadedLine = "Shopper loaded:";
+    public const string BoughtLine = "Shopper bought";
+
+    /// <summary>Play runs this many times as fast, so that a short life holds several purchases.</summary>
+    const float FastForward = 8;
+
+    const string PickUpCoffee = "PickUp_Coffee", PutOnCounter = "Put_It_Counter", Sell = "Sell_Coffee";
+    const string ThrowAway = "Throw_EmptyCup";
+
+    readonly HashSet<string> bought = [];
+
+    /// <summary>The spots that the guide has pointed at, by the step's text; the coffee run goes between two.</summary>
+    readonly Dictionary<string, Vector3> spots = [];
+    BuildZone[] zones = [];
+    Vector3? heading;
+    bool isReady;
+    int initiallyBought;
+
+    /// <summary>Throws in the frame after the first purchase, as a fault in the game would.</summary>
+    public bool BreaksAfterPurchase { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Scale > 0)
+            Time.Scale = FastForward;
+        if (Game.isLoading)
+            return;
+        if (!isReady)
+        {
+            zones = [.. Stage.BuildZones];
+            bought.UnionWith(Purchases());
+            initiallyBought = bought.Count;
+            Log.Info($"{LoadedLine} {string.Join(',', bought.Order())}.");
+            isReady = true;
+            return;
+        }
+
+        if (BreaksAfterPurchase && bought.Count > initiallyBought)
+            throw new InvalidOperationException("The probe broke in play.");
+        foreach (var purchase in Purchases().Where(bought.Add))
+            Log.Info($"{BoughtLine} {purchase}.");
+
+        if (PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && NextPlace() is { } place && place != heading)
+        {
+            heading = place;
+            Player.ThisAgent.SetDestination(place);
+        }
+    }
+
+    Vector3? Spot(string step) => spots.TryGetValue(step, out var place) ? place : null;
+
+    /// <summary>Where what is carried goes, since a stack holds one kind and the guide may want another.</summary>
+    string HandsFreed() => Player.GetItems[0].itemType == ItemType.EmptyCup ? ThrowAway : PutOnCounter;
+
+    /// <summary>Coffee from the machine to the counter, then selling it there until the counter is empty.</summary>
+    static string CoffeeRun() => Game.Counters.Any(counter => counter.CoffeeStock.Count > 0) ? Sell : PickUpCoffee;
+
+    IEnumerable<string> Purchases() =>
+        zones.Index().Where(pair => pair.Item.IsBuilt).Select(pair => $"z{pair.Index}").Concat(
+            Game.Nodes.Index().SelectMany(pair => Enumerable.Range(1, Math.Max(pair.Item.grade, 0))
+                .Select(grade => $"g{pair.Index}:{grade}")));
+
+    /// <summary>The next zone to pay; else where the guide points, which is how the tutorial reveals more.</summary>
+    Vector3? NextPlace()
+    {
+        var guide = Singletons.guideManager.CurrentStep;
+        if (guide?.transform is { } spot)
+            spots[guide.textID] = spot.Position;
+        PayZone? zone = zones.FirstOrDefault(zone => zone.IsLive && !zone.IsBuilt)
+            ?? (guide?.checkArea as PayZone is { IsLive: true, HasDelivered: false } asked ? asked : null)
+            ?? Game.UpgradeAreas.FirstOrDefault(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade);
+        return zone?.Object.Position
+            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
+            ?? guide?.transform?.Position
+            ?? Game.MoneyAreas.FirstOrDefault(pile => pile.IsLive && !pile.IsEmpty)?.Object.Position
+            ?? Spot(CoffeeRun());
+    }
+}
