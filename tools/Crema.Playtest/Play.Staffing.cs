@@ -3,7 +3,7 @@ namespace Crema.Playtest;
 // A set-up shortcut for tests and the soak; the bot must not use it.
 public sealed partial class Play
 {
-    /// <summary>More than any cafe offers; the save brings each count into range.</summary>
+    /// <summary>More than any cafe offers; the save brings each level and count into range.</summary>
     const int Everything = 999;
 
     /// <summary>
@@ -15,7 +15,7 @@ public sealed partial class Play
         var stage = Game.StageDatas[cafe];
         Restart(tamper: save =>
         {
-            save.SetString($"Stage_{cafe}_nodeGrade", string.Join(';', stage.nodes.Select(_ => Everything)));
+            save.SetString($"Stage_{cafe}_nodeGrade", string.Join(';', stage.nodes.Select(node => node.Data.cost.Length - 1)));
             foreach (var level in new[] { "workerCount", "workerMaxCountLevel", "workerMoveSpeedLevel" })
                 save.SetInt($"Stage_{cafe}_{level}", Everything);
         });
