@@ -64,7 +64,8 @@ public static partial class Scenery
         }
     }
 
-    static void DrawTrees(Modeller m, SitePlan site)
+    /// <param name="allowed">Where trees may grow, when not everywhere that is free.</param>
+    static void DrawTrees(Modeller m, SitePlan site, Func<Vector2, bool>? allowed = null)
     {
         const float Spacing = 4.5f;
         var chance = new Pcg(7);
@@ -76,7 +77,7 @@ public static partial class Scenery
             {
                 var spot = new Vector2(x + chance.Range(-1.4f, 1.4f), z + chance.Range(-1.4f, 1.4f));
                 var (size, leaves) = (chance.Range(0.7f, 1.2f), Leaves.Lighter(chance.Range(0, 0.2f)));
-                if (!taken.Exists(area => area.Contains(spot)))
+                if (!taken.Exists(area => area.Contains(spot)) && (allowed?.Invoke(spot) ?? true))
                     m.At(spot.AtHeight(-0.08f), default, new Vector3(size), _ => DrawTree(m, leaves));
             }
         }
