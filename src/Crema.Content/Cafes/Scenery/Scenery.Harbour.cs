@@ -45,6 +45,9 @@ public static partial class Scenery
             m.Block(kerb.Center.AtHeight(-0.3f), kerb.Size.AtHeight(0.42f), QuayStone);
         }
 
+        foreach (var way in Roads(site).Concat(Strips(Extended(site.Footpath, atEnd: false), FootpathWidth)))
+            DrawBridges(m, way, land);
+
         for (var x = land.Min.X + 1; x < land.Max.X; x += BollardSpacing)
             m.At(new(x, 0.12f, land.Max.Y - 0.45f), _ => DrawBollard(m));
         for (var x = land.Min.X + 2.7f; x < land.Max.X; x += LampSpacing)
@@ -61,8 +64,31 @@ public static partial class Scenery
             m.At(new(x < 0 ? land.Min.X + x : land.Min.X + x, 0, z > 0 ? land.Max.Y + z : land.Min.Y + z + 10), _ => DrawBuoy(m, theme.Accent));
         DrawCargo(m, theme, new(building.Max.X - 3, building.Max.Y + PavementWidth + 1.4f));
         DrawCargo(m, theme, new(building.Min.X + 2, building.Max.Y + PavementWidth + 1.6f));
+        DrawCargo(m, theme, new(land.Min.X + 1.6f, building.Min.Y + 1));
+        m.At(new(land.Min.X + 1.2f, -0.06f, building.Max.Y - 3), _ => DrawLamp(m, theme));
 
         DrawTrees(m, site, spot => land.Grown(-1).Contains(spot) && spot.Y < building.Max.Y);
+    }
+
+    /// <summary>Parapets along the stretches of a road or a footpath that leave the land.</summary>
+    static void DrawBridges(Modeller m, Rect road, Rect land)
+    {
+        var along = road.Width > road.Height ? Vector2.UnitX : Vector2.UnitY;
+        var across = new Vector2(along.Y, along.X);
+        var (low, high) = (Vector2.Dot(road.Min, along), Vector2.Dot(road.Max, along));
+        var (shore, farShore) = (Vector2.Dot(land.Min, along), Vector2.Dot(land.Max, along));
+        foreach (var (from, to) in new[] { (low, MathF.Min(shore, high)), (MathF.Max(farShore, low), high) })
+        {
+            if (to <= from)
+                continue;
+            foreach (var side in new[] { Vector2.Dot(road.Min, across) - 0.6f, Vector2.Dot(road.Max, across) + 0.6f })
+            {
+                var middle = along * (from + to) / 2 + across * side;
+                var size = along * (to - from) + across * 0.35f;
+                m.Block(middle.AtHeight(-0.3f), size.AtHeight(0.85f), QuayStone)
+                    .Block(middle.AtHeight(0.55f), (size + across * 0.1f).AtHeight(0.1f), Color.White);
+            }
+        }
     }
 
     static void DrawBollard(Modeller m) => m
