@@ -22,7 +22,7 @@ public static partial class Scenery
         foreach (var partition in site.Partitions)
             DrawWall(m, theme, PartitionFootprint(partition), 0.9f);
         foreach (var spot in site.Ornaments)
-            m.At(spot.AtHeight(), _ => DrawPlant(m, theme));
+            m.At(spot.AtHeight(), _ => DrawOrnament(m, theme));
     }
 
     static void DrawWall(Modeller m, CafeTheme theme, Rect footprint, float height)
@@ -39,7 +39,7 @@ public static partial class Scenery
         var count = (int)(length / WindowSpacing);
         for (var i = 0; i < count; i++)
         {
-            Action<Modeller, CafeTheme> draw = i % 3 == 1 ? DrawShelf : DrawWindow;
+            Action<Modeller, CafeTheme> draw = i % 3 == 1 ? DrawShelf : WindowOf(theme.Style);
             m.At(new((i - (count - 1) / 2f) * WindowSpacing, 1.75f, Wall.Thickness / 2), _ => draw(m, theme));
         }
     }

@@ -70,6 +70,35 @@ public static partial class Scenery
         DrawTrees(m, site, spot => land.Grown(-1).Contains(spot) && spot.Y < building.Max.Y);
     }
 
+    static void DrawOrnament(Modeller m, CafeTheme theme)
+    {
+        if (theme.Style == CafeStyle.Harbour)
+            DrawBarrel(m, theme);
+        else
+            DrawPlant(m, theme);
+    }
+
+    static Action<Modeller, CafeTheme> WindowOf(CafeStyle style) => style == CafeStyle.Harbour ? DrawPortholes : DrawWindow;
+
+    /// <summary>Two round windows in brass rings, on a wall that faces +z.</summary>
+    static void DrawPortholes(Modeller m, CafeTheme theme) => m.Mirrored(side => side
+        .At(new(0.55f, 0, 0.06f), new(90, 0, 0), ring => ring
+            .Torus(default, 0.38f, 0.1f, Color.Hex(0xE2B04A), 16)
+            .Disc(new(0, 0.01f, 0), 0.36f, Glass, 16)
+            .Box(new(0, 0.02f, 0), new(0.04f, 0.01f, 0.66f), Color.White))
+        .Box(new(0.55f, -0.62f, 0.08f), new(0.25f, 0.08f, 0.18f), theme.Wood));
+
+    /// <summary>A barrel with a coil of rope on its lid and a life ring against it.</summary>
+    static void DrawBarrel(Modeller m, CafeTheme theme) => m
+        .Lathe(default, Planks, 12, (0, 0), (0.3f, 0), (0.36f, 0.35f), (0.3f, 0.7f), (0, 0.7f))
+        .Cylinder(new(0, 0.12f, 0), 0.335f, 0.06f, Iron, sides: 12)
+        .Cylinder(new(0, 0.56f, 0), 0.335f, 0.06f, Iron, sides: 12)
+        .Torus(new(0, 0.76f, 0), 0.18f, 0.09f, Color.Hex(0xE8D9B0), 12)
+        .At(new(0, 0.4f, -0.4f), new(75, 0, 0), ring => ring
+            .Torus(default, 0.26f, 0.1f, theme.Accent, 14)
+            .Repeat(4, (band, i) => band.At(default, new(0, i * 90 + 45, 0), _ =>
+                band.Box(new(0, 0, 0.26f), new(0.08f, 0.11f, 0.1f), Color.White))));
+
     /// <summary>Parapets along the stretches of a road or a footpath that leave the land.</summary>
     static void DrawBridges(Modeller m, Rect road, Rect land)
     {
