@@ -115,7 +115,8 @@ public sealed class CafeLayoutTests
                 yield return $"state {state}: {trigger.Object} is out of reach, at {trigger.WorldCenter.XZ()}";
         }
 
-        foreach (var seat in parts.OfType<Table>().SelectMany(table => table.chairs).Select(chair => chair.chairTargetTransform))
+        var seats = parts.OfType<Table>().SelectMany(table => table.chairs).Select(chair => chair.chairTargetTransform);
+        foreach (var seat in seats)
         {
             if (Vector2.Distance(WalkEnd(start, seat.Position), seat.Position.XZ()) > SeatReach)
                 yield return $"state {state}: {seat} is out of reach, at {seat.Position.XZ()}";
@@ -139,7 +140,8 @@ public sealed class CafeLayoutTests
         new(cafe.DoorZone, [cafe.DoorZone.door], cafe.DoorZone.block),
         .. cafe.nodes.Where(node => node.createArea is not null)
             .Select(node => new Building(node.createArea!, [node.createObject, .. UpgradeOf(node)])),
-        .. cafe.tableCreateAreas.Select(zone => new Building(zone, [.. zone.createTables.Select(table => table.Object)])),
+        .. cafe.tableCreateAreas.Select(zone =>
+            new Building(zone, [.. zone.createTables.Select(table => table.Object)])),
         .. cafe.goodsTableCreateAreas.Select(zone => new Building(zone, [zone.createGoodsTable.Object])),
         .. cafe.hrUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.hrUpgradeArea.Object])),
         .. cafe.playerUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.playerUpgradeArea.Object])),

@@ -14,7 +14,11 @@ public static class SoakCommand
             DefaultValueFactory = _ => 2,
         };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        var cafe = new Option<int>("--cafe") { Description = "The cafe, numbered from 1.", DefaultValueFactory = _ => 1 };
+        var cafe = new Option<int>("--cafe")
+        {
+            Description = "The cafe, numbered from 1.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("soak", "Lets a cafe, wholly built and staffed, run by itself.")
         {
             seed, hours, fps, cafe,

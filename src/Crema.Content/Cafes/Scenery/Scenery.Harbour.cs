@@ -23,7 +23,8 @@ public static partial class Scenery
 
     static void DrawHarbour(Modeller m, CafeTheme theme, SitePlan site)
     {
-        var building = site.Rooms.Aggregate((all, room) => new Rect(Vector2.Min(all.Min, room.Min), Vector2.Max(all.Max, room.Max)));
+        var building = site.Rooms.Aggregate(
+            (all, room) => new Rect(Vector2.Min(all.Min, room.Min), Vector2.Max(all.Max, room.Max)));
         var land = new Rect(building.Min - new Vector2(LandMargin), building.Max + new Vector2(LandMargin, QuayDepth));
         var sea = site.Rooms[0].Grown(SeaReach);
 
@@ -31,7 +32,8 @@ public static partial class Scenery
         var waves = new Pcg(11);
         for (var i = 0; i < 160; i++)
         {
-            var spot = new Vector2(waves.Range(land.Min.X - 30, land.Max.X + 30), waves.Range(land.Min.Y - 30, land.Max.Y + 40));
+            var spot = new Vector2(
+                waves.Range(land.Min.X - 30, land.Max.X + 30), waves.Range(land.Min.Y - 30, land.Max.Y + 40));
             if (!land.Grown(1).Contains(spot))
                 Lay(m, Rect.Around(spot, new(waves.Range(0.8f, 2.2f), 0.14f)), -0.073f, Ripple);
         }
@@ -57,11 +59,15 @@ public static partial class Scenery
         DrawPier(m, new(pier, land.Max.Y), 10);
         m.At(new(pier + 3.2f, 0, land.Max.Y + 5), new(0, 90, 0), _ => DrawBoat(m, theme.Primary, theme.Accent, 1.2f));
         m.At(new(pier - 3, 0, land.Max.Y + 3.6f), new(0, -80, 0), _ => DrawBoat(m, theme.Accent, Color.White, 0.9f));
-        m.At(new(land.Min.X - 5, 0, land.Center.Y + 5), new(0, 200, 0), _ => DrawBoat(m, Color.White, theme.Primary, 1.3f));
+        m.At(new(land.Min.X - 5, 0, land.Center.Y + 5), new(0, 200, 0),
+            _ => DrawBoat(m, Color.White, theme.Primary, 1.3f));
         m.At(new(land.Min.X - 6, 0, land.Min.Y + 2), new(0, 120, 0), _ => DrawBoat(m, theme.Primary, Color.White, 1));
         m.At(new(land.Max.X + 6, 0, land.Max.Y + 7), _ => DrawLighthouse(m, theme));
         foreach (var (x, z) in new[] { (-4f, 3f), (-3f, 14f), (9f, 4f), (24f, 6f), (-5f, -12f) })
-            m.At(new(x < 0 ? land.Min.X + x : land.Min.X + x, 0, z > 0 ? land.Max.Y + z : land.Min.Y + z + 10), _ => DrawBuoy(m, theme.Accent));
+        {
+            var afloat = new Vector3(land.Min.X + x, 0, z > 0 ? land.Max.Y + z : land.Min.Y + z + 10);
+            m.At(afloat, _ => DrawBuoy(m, theme.Accent));
+        }
         DrawCargo(m, theme, new(building.Max.X - 3, building.Max.Y + PavementWidth + 1.4f));
         DrawCargo(m, theme, new(building.Min.X + 2, building.Max.Y + PavementWidth + 1.6f));
         DrawCargo(m, theme, new(land.Min.X + 1.6f, building.Min.Y + 1));
@@ -78,7 +84,8 @@ public static partial class Scenery
             DrawPlant(m, theme);
     }
 
-    static Action<Modeller, CafeTheme> WindowOf(CafeStyle style) => style == CafeStyle.Harbour ? DrawPortholes : DrawWindow;
+    static Action<Modeller, CafeTheme> WindowOf(CafeStyle style) =>
+        style == CafeStyle.Harbour ? DrawPortholes : DrawWindow;
 
     /// <summary>Two round windows in brass rings, on a wall that faces +z.</summary>
     static void DrawPortholes(Modeller m, CafeTheme theme) => m.Mirrored(side => side
@@ -137,18 +144,28 @@ public static partial class Scenery
         for (var i = 0; i < (int)(length / 0.6f); i++)
             m.Box(new(start.X, 0.11f, start.Y + 0.3f + i * 0.6f), new(2.5f, 0.04f, 0.08f), Planks.Darker(0.2f));
         for (var z = 1f; z <= length; z += 2.5f)
-            m.Mirrored(side => side.Cylinder(new(1.15f, -0.3f, start.Y + z), 0.13f, 0.75f, Planks.Darker(0.35f), sides: 8));
+        {
+            var post = new Vector3(1.15f, -0.3f, 0);
+            m.At(new(start.X, 0, start.Y + z), _ => m.Mirrored(side =>
+                side.Cylinder(post, 0.13f, 0.75f, Planks.Darker(0.35f), sides: 8)));
+        }
+
         m.At(new(start.X + 1, 0.1f, start.Y + length - 0.6f), _ => DrawBollard(m));
     }
 
     /// <summary>A small boat along its own x, afloat at the water's level.</summary>
     static void DrawBoat(Modeller m, Color hull, Color trim, float size) => m.At(default, default, new(size), _ => m
-        .Extrude(new(0, -0.3f, 0), 0.55f, hull, new(-1.5f, -0.55f), new(1.1f, -0.55f), new(1.8f, 0), new(1.1f, 0.55f), new(-1.5f, 0.55f))
-        .Extrude(new(0, 0.25f, 0), 0.08f, trim, new(-1.55f, -0.6f), new(1.12f, -0.6f), new(1.86f, 0), new(1.12f, 0.6f), new(-1.55f, 0.6f))
+        .Extrude(new(0, -0.3f, 0), 0.55f, hull, Hull(1))
+        .Extrude(new(0, 0.25f, 0), 0.08f, trim, Hull(1.04f))
         .Block(new(-0.45f, 0.33f, 0), new(0.9f, 0.55f, 0.8f), Color.White, 0.06f)
         .Box(new(-0.45f, 0.95f, 0), new(1.05f, 0.1f, 0.95f), trim, 0.03f)
         .Rod(new(0.5f, 0.3f, 0), new(0.5f, 2, 0), 0.04f, Planks.Darker(0.3f))
         .Box(new(0.5f, 1.75f, 0.12f), new(0.5f, 0.3f, 0.03f), trim));
+
+    /// <summary>The outline of a hull, seen from above, with its bow towards +x.</summary>
+    static Vector2[] Hull(float grown) =>
+        [.. new Vector2[] { new(-1.5f, -0.55f), new(1.1f, -0.55f), new(1.8f, 0), new(1.1f, 0.55f), new(-1.5f, 0.55f) }
+            .Select(corner => corner * grown)];
 
     static void DrawLighthouse(Modeller m, CafeTheme theme)
     {
@@ -156,7 +173,8 @@ public static partial class Scenery
         for (var band = 0; band < 5; band++)
         {
             var (low, high) = (1.5f - band * 0.16f, 1.5f - (band + 1) * 0.16f);
-            m.Cone(new(0, 0.5f + band * 1.4f, 0), low, high, 1.4f, band % 2 == 0 ? Color.White : theme.Accent, sides: 14);
+            var paint = band % 2 == 0 ? Color.White : theme.Accent;
+            m.Cone(new(0, 0.5f + band * 1.4f, 0), low, high, 1.4f, paint, sides: 14);
         }
 
         m.Cylinder(new(0, 7.5f, 0), 1.05f, 0.15f, Iron, sides: 14)
