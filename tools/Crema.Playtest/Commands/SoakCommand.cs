@@ -14,19 +14,25 @@ public static class SoakCommand
             DefaultValueFactory = _ => 2,
         };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        var command = new Command("soak", "Lets the first cafe, wholly built and staffed, run by itself.")
+        var cafe = new Option<int>("--cafe")
         {
-            seed, hours, fps,
+            Description = "The cafe, numbered from 1.",
+            DefaultValueFactory = _ => 1,
         };
-        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(hours), result.GetValue(fps)));
+        var command = new Command("soak", "Lets a cafe, wholly built and staffed, run by itself.")
+        {
+            seed, hours, fps, cafe,
+        };
+        command.SetAction(result =>
+            Run(result.GetValue(seed), result.GetValue(hours), result.GetValue(fps), result.GetValue(cafe) - 1));
         return command;
     }
 
-    static int Run(int seed, double hours, int fps)
+    static int Run(int seed, double hours, int fps, int cafe)
     {
         using var game = Play.NewGame(seed: seed);
         game.FrameTime = 1f / fps;
-        game.BuildOut().PlaceAt(game.Cafe.firstPosition);
+        game.BuildOut(cafe).PlaceAt(game.Cafe.firstPosition);
         Console.WriteLine(
             $"{game.Game.Tables.Count(table => table.Object.ActiveInHierarchy)} tables, " +
             $"{game.Cafe.Workers.Count(worker => worker.Object.ActiveSelf)} workers, grades " +

@@ -8,7 +8,12 @@ public sealed partial class CafeBuilder
 
     DoorCreateArea BuildDoor()
     {
-        var firstToBuild = plan.Tables.FirstOrDefault(group => plan.Steps is [var step, ..] && step.Show.Contains(group.Id));
+        // The camera shows what the cafe's first step reveals, wherever that stands.
+        FixturePlan[] fixtures =
+            [.. plan.Tables, .. plan.Stations, .. plan.Offices, .. plan.GoodsTables, .. plan.TrashBoxes];
+        var firstToBuild = plan.Steps is [{ Show: [var first, ..] }, ..]
+            ? fixtures.FirstOrDefault(fixture => fixture.Id == first)
+            : null;
         var view = firstToBuild is null ? null : Place("First sight", firstToBuild.At);
         var zone = DoorPrefab.Build(Place(DoorPlan.Id, plan.Site.Door, plan.Door.Yaw), Theme, plan.Door.Cost, view);
         return Register(DoorPlan.Id, zone, zone.door);

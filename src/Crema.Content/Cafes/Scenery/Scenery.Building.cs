@@ -22,7 +22,7 @@ public static partial class Scenery
         foreach (var partition in site.Partitions)
             DrawWall(m, theme, PartitionFootprint(partition), 0.9f);
         foreach (var spot in site.Ornaments)
-            m.At(spot.AtHeight(), _ => DrawPlant(m, theme));
+            m.At(spot.AtHeight(), _ => DrawOrnament(m, theme));
     }
 
     static void DrawWall(Modeller m, CafeTheme theme, Rect footprint, float height)
@@ -33,14 +33,21 @@ public static partial class Scenery
             .Block(foot with { Y = height - 0.08f }, footprint.Grown(0.06f).Size.AtHeight(0.16f), theme.Primary, 0.04f);
     }
 
+    /// <summary>The window that a cafe's style hangs on its walls.</summary>
+    static Action<Modeller, CafeTheme> WindowOf(CafeStyle style) => style switch
+    {
+        CafeStyle.Harbour => DrawPortholes,
+        CafeStyle.Garden => DrawMoonWindow,
+        _ => DrawWindow,
+    };
+
     /// <summary>Hangs windows and shelves by turns on a wall that runs along x and faces +z.</summary>
     static void Furnish(Modeller m, CafeTheme theme, float length)
     {
         var count = (int)(length / WindowSpacing);
-        Action<Modeller, CafeTheme> window = theme.Style == CafeStyle.Garden ? DrawMoonWindow : DrawWindow;
         for (var i = 0; i < count; i++)
         {
-            var draw = i % 3 == 1 ? DrawShelf : window;
+            Action<Modeller, CafeTheme> draw = i % 3 == 1 ? DrawShelf : WindowOf(theme.Style);
             m.At(new((i - (count - 1) / 2f) * WindowSpacing, 1.75f, Wall.Thickness / 2), _ => draw(m, theme));
         }
     }

@@ -92,7 +92,8 @@ public static partial class Scenery
         }
     }
 
-    static void DrawTrees(Modeller m, CafeTheme theme, SitePlan site)
+    /// <param name="allowed">Where trees may grow, when not everywhere that is free.</param>
+    static void DrawTrees(Modeller m, CafeTheme theme, SitePlan site, Func<Vector2, bool>? allowed = null)
     {
         const float Spacing = 4.5f;
         var chance = new Pcg(7);
@@ -108,7 +109,7 @@ public static partial class Scenery
                 // Drawn only for a garden, so that the other cafes keep the trees they have.
                 var inFlower = theme.Style == CafeStyle.Garden && chance.Range(0, 1f) < BlossomShare;
                 Action<Modeller> draw = inFlower ? tree => DrawBlossom(tree, Blossom.Lighter(size - 0.7f)) : tree => DrawTree(tree, leaves);
-                if (!taken.Exists(area => area.Contains(spot)))
+                if (!taken.Exists(area => area.Contains(spot)) && (allowed?.Invoke(spot) ?? true))
                     m.At(spot.AtHeight(-0.08f), default, new Vector3(size), draw);
             }
         }

@@ -15,7 +15,15 @@ public static partial class Scenery
         root.Add(new Lighting());
         root.AddScenery(Shape.Of(m => DrawGround(m, theme, site)), material: Material.Ground);
         root.AddScenery(Shape.Of(m => DrawBuilding(m, theme, site, walls)));
-        root.AddScenery(Shape.Of(m => DrawTrees(m, theme, site)));
+        root.AddScenery(Shape.Of(m => DrawSurroundings(m, theme, site)));
+    }
+
+    static void DrawSurroundings(Modeller m, CafeTheme theme, SitePlan site)
+    {
+        if (theme.Style == CafeStyle.Harbour)
+            DrawHarbour(m, theme, site);
+        else
+            DrawTrees(m, theme, site);
     }
 
     static void AddWalkways(SceneObject root, SitePlan site, List<Wall> walls)
