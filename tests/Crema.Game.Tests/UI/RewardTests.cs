@@ -18,6 +18,20 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_desktop_channel_sets_the_online_reward_interval_before_the_timer_starts()
+    {
+        const float firstGift = 120 + 15;
+        using var game = Play.NewGame();
+        var popup = game.UI.Views.OnlineReward;
+
+        game.Wait(firstGift - 1);
+        Assert.False(popup.IsShown);
+
+        game.Wait(1.1f);
+        Assert.True(popup.IsShown);
+    }
+
+    [Fact]
     public void The_online_reward_waits_until_the_last_popup_has_closed()
     {
         using var game = Play.NewGame();

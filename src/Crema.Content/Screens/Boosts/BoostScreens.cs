@@ -43,7 +43,8 @@ public sealed class BoostScreens
 
     public HudBoostView HudBoost(Sprite picture)
     {
-        var offer = hud.Button(Swatch.Blue, 104, 124).At(Anchor.Left, 68, 20).Named("Boost offer").Hidden();
+        // Under the HUD's column of buttons, clear of the floor beside the player.
+        var offer = hud.Button(Swatch.Blue, 104, 124).At(Anchor.TopLeft, 62, -364).Named("Boost offer").Hidden();
         offer.Object.Picture(picture, 80).At(0, 16);
         offer.Object.Picture(Icon.Video, 48).At(Anchor.TopRight, -8, -6);
         offer.Object.Add(new UIScale());

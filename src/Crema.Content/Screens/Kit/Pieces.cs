@@ -19,12 +19,16 @@ public static class Pieces
         return popup.Named(titleKey);
     }
 
-    /// <summary>A popup at the foot of the screen that leaves the cafe in view and the stick in reach.</summary>
+    /// <summary>
+    /// A popup at the foot of the screen that leaves the cafe in view and the stick in reach. It keeps to the right
+    /// corner, which in a tall window is the whole width and in a wide one leaves the player and the floor clear.
+    /// </summary>
     public static Popup BottomSheet(this SceneObject parent, string titleKey, float height, Color color)
     {
-        var sheet = parent.TitledPopup(titleKey, 516, height, color);
+        const float width = 516;
+        var sheet = parent.TitledPopup(titleKey, width, height, color);
         sheet.Backdrop.Hidden();
-        sheet.Panel.At(Anchor.Bottom, 0, height / 2 + 14);
+        sheet.Panel.At(Anchor.BottomRight, -Canvas.ReferenceSize.X / 2, height / 2 + 14);
         return sheet;
     }
 

@@ -34,7 +34,7 @@ public static class StagePopups
             RewardSpeedText = Value(income),
             PlusAdButton = raise,
             OfflinePlusText = raise.Object.Text("", TextStyle.Caption.Sized(21)).Inset(58, 6, 10, 12),
-            OfflineText = Value(waiting),
+            OfflineText = Waiting(waiting),
             OfflineButton = collect,
             DoubleAdButton = collectButton,
             EnterButton = panel.TextButton(LocaleKey.Enter, Swatch.Green, 290, 88).At(Anchor.Bottom, 0, 92),
@@ -76,4 +76,7 @@ public static class StagePopups
     }
 
     static Label Value(SceneObject row) => row.Text("", TextStyle.Heading.Left, 226).At(Anchor.Left, 131, -15);
+
+    /// <summary>The coins that have piled up and the most that can: a purse, so the pair reads as money.</summary>
+    static Label Waiting(SceneObject row) => row.Box("Waiting", 220, 48).At(Anchor.Left, 126, -17).Pill(Icon.Bill, "");
 }

@@ -49,7 +49,7 @@ public static class OfficeScreen
             MaxButton = MaxCover(buy),
             AdButton = video,
             ADDisableButton = videoDisabled,
-            ADMaxButton = MaxCover(video.RectTransform),
+            ADMaxButton = DoneCover(video.RectTransform),
             Points = Points(row),
             Effect = Sparkles.Build(row).At(Anchor.Left, 46, 2).Object,
         };
@@ -73,6 +73,14 @@ public static class OfficeScreen
     {
         var cover = Cover(button, Swatch.Gold);
         cover.Text("", TextStyle.Caption.Sized(25)).Inset(9, 4, 9, 11).Localized(LocaleKey.Max);
+        return cover;
+    }
+
+    /// <summary>The video's side of a finished row: the word is already beside it, so a tick says the same.</summary>
+    static SceneObject DoneCover(RectTransform button)
+    {
+        var cover = Cover(button, Swatch.Gold);
+        cover.Picture(Icon.Check, 40).At(0, 3);
         return cover;
     }
 

@@ -6,16 +6,21 @@ namespace Crema.Screens;
 /// <summary>The two switches, and the links to the channel's pages.</summary>
 public static class SettingsScreen
 {
-    const float LinkWidth = 198;
+    // One link to a line: some languages name a page in one long word, which no half line holds at a readable size.
+    const float LinkWidth = 410;
+    const float LinkHeight = 54;
+    const float LinkPitch = 60;
+    const float FirstLink = -76;
 
     public static SettingView Build(SceneObject parent)
     {
-        var popup = parent.Popup("", 460, 440, Swatch.Slate).Named("Settings");
-        var contents = popup.Panel.Box("Contents", 410, 330).At(0, -4);
-        Link(contents, LocaleKey.Page_Privacy_Title, SettingView.OpenPrivacyPolicy).At(-106, -76);
-        Link(contents, LocaleKey.Page_Agreement_Title, SettingView.ShowUserAgree).At(106, -76);
-        Link(contents, LocaleKey.Page_Feedback_Title, SettingView.ShowFeedBack).At(-106, -140);
-        var moreGames = Link(contents, LocaleKey.Page_MoreGames_Title, SettingView.ShowMoreGame).At(106, -140);
+        var popup = parent.Popup("", 460, 560, Swatch.Slate).Named("Settings");
+        var contents = popup.Panel.Box("Contents", 410, 330).At(0, 56);
+        Link(contents, LocaleKey.Page_Privacy_Title, SettingView.OpenPrivacyPolicy).At(0, FirstLink);
+        Link(contents, LocaleKey.Page_Agreement_Title, SettingView.ShowUserAgree).At(0, FirstLink - LinkPitch);
+        Link(contents, LocaleKey.Page_Feedback_Title, SettingView.ShowFeedBack).At(0, FirstLink - 2 * LinkPitch);
+        var moreGames = Link(contents, LocaleKey.Page_MoreGames_Title, SettingView.ShowMoreGame)
+            .At(0, FirstLink - 3 * LinkPitch);
         return popup.Object.Add(new SettingView
         {
             TitleText = popup.Title,
@@ -29,7 +34,7 @@ public static class SettingsScreen
 
     static Button Link(SceneObject parent, string key, Action open)
     {
-        var link = parent.TextButton(key, Swatch.Caramel, LinkWidth, 54);
+        var link = parent.TextButton(key, Swatch.Caramel, LinkWidth, LinkHeight);
         link.Clicked += open;
         return link;
     }

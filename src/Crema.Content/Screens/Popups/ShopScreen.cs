@@ -12,8 +12,9 @@ public static class ShopScreen
 
     public static StoreView Build(SceneObject parent)
     {
-        var popup = parent.TitledPopup(LocaleKey.Shop, 500, 670, Swatch.Orange);
-        var list = popup.Panel.ScrollList(ItemWidth + 16, 596).At(0, -14);
+        // The list is just as tall as its two items, and the card ends below them as it does at the sides.
+        var popup = parent.TitledPopup(LocaleKey.Shop, 500, 640, Swatch.Orange);
+        var list = popup.Panel.ScrollList(ItemWidth + 16, 582).At(0, -22);
         var premium = Item(list.Content, EProductName.premiumpro, VideoData.v_gift_mfzs);
         Describe(premium.Object, LocaleKey.SHOP_PREMIUMPRO_NAME, BoostIcon.Segway, Swatch.Purple);
         Perks(premium.Object, IapProductItemView.PremiumProCoins, LocaleKey.SHOP_GROWTH_RM, LocaleKey.Premium_Desc);
