@@ -40,10 +40,11 @@ build_if_changed() {
 
   echo "Building $name..." >&2
   mkdir -p "${stamp%/*}"
-  touch "$stamp.started"
+  # Each run stamps its own start, so that two runs building at once do not trip over one file.
+  touch "$stamp.$$"
   if ! log=$(dotnet build "$root/$1" -c Release -v quiet --artifacts-path "$artifacts" --disable-build-servers 2>&1); then
     echo "$log" >&2
     fail "the build failed"
   fi
-  mv "$stamp.started" "$stamp"
+  mv "$stamp.$$" "$stamp"
 }
