@@ -111,4 +111,19 @@ public sealed class OfflineIncomeTests
         game.Press(popup.ClaimButton);
         Assert.Equal(140, game.Coins);
     }
+
+    [Fact]
+    public void Income_waiting_in_one_cafe_is_not_offered_in_the_next()
+    {
+        using var game = Play.NewGame().SkipTo(buildSteps: 5);
+        game.UI.IAPStore.Open();
+        game.StayAway(Hour).Wait(1);
+        Assert.Equal(120, game.Game.OfflineReward);
+
+        game.SwitchTo(1).Press(game.UI.Views.Store.CloseButton).Wait(1);
+
+        Assert.Equal(0, game.Game.OfflineReward);
+        Assert.False(game.UI.Views.OfflineReward.IsShown);
+        Assert.Equal(0, game.Coins);
+    }
 }
