@@ -11,6 +11,9 @@ sealed partial class GalleryTour
 
     static readonly TimeSpan Night = TimeSpan.FromHours(8);
 
+    /// <summary>Game seconds for the map to zoom in to a cafe that has just become ready, and give the pins back.</summary>
+    const float MapSettles = 6;
+
     void Panels(Play game)
     {
         var (cafe, views) = (game.Cafe, game.UI.Views);
@@ -33,7 +36,7 @@ sealed partial class GalleryTour
         Shoot("exit-question");
         game.Press(views.Exit.ContinueButton).Wait(PanelSettles);
 
-        game.Press(hud.WorldMapButton).Wait(3);
+        game.Press(hud.WorldMapButton).Wait(MapSettles);
         Shoot("world-map");
         game.Press(views.WorldMap.Pins[0].Button).Wait(PanelSettles);
         Shoot("world-map-cafe-popup");
@@ -74,6 +77,34 @@ sealed partial class GalleryTour
         game.StayAway(Night).Until(() => views.OfflineReward.IsShown).Wait(2);
         Shoot("offline-reward");
         game.Press(views.OfflineReward.ClaimButton).Wait(PanelSettles);
+
+        UnopenedPanels(game);
+    }
+
+    /// <summary>
+    /// Panels that are built but that nothing in play opens: the photographer opens each one itself, so that it is
+    /// seen all the same, and closes it by its own button.
+    /// </summary>
+    void UnopenedPanels(Play game)
+    {
+        var (ui, views) = (game.UI, game.UI.Views);
+        game.Game.Ticket = Math.Max(game.Game.Ticket, 1);
+        (Action Open, Button Close, string Name)[] panels =
+        [
+            (ui.IAPStore.StarterPackUIOpen, views.StarterPack.CloseButton, "starter-pack-panel"),
+            (ui.IAPStore.PremiumPackageUIOpen, views.PremiumPackage.CloseButton, "premium-pack-panel"),
+            (ui.IAPStore.CheckOpenSkipTicket, views.SkipTicket.CloseButton, "skip-ticket-panel"),
+            (ui.SegwayTrial.ADExperienceUIOpen, views.SegwayTrial.AdPanel.CloseButton, "segway-trial-video-panel"),
+            (ui.SegwayTrial.FreeExperienceUIOpen, views.SegwayTrial.FreePanel.TakeButton, "segway-trial-free-panel"),
+        ];
+        foreach (var (open, close, name) in panels)
+        {
+            ClaimGift(game);
+            open();
+            game.Wait(PanelSettles);
+            Shoot(name);
+            game.Press(close).Wait(PanelSettles);
+        }
     }
 
     /// <summary>Takes the free coins, if the gift is up, so that it covers nothing else.</summary>
