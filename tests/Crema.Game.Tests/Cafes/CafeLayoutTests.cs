@@ -6,7 +6,7 @@ namespace Crema.Tests;
 /// Walks every cafe file through its order of building. In each state, everything that has appeared stands built,
 /// which is the most crowded floor that the player can make of it, but for the one zone that is being reached.
 /// </summary>
-public sealed class CafeLayoutTests
+public sealed class CafeLayoutTests : IDisposable
 {
     /// <summary>The side of a zone's plate.</summary>
     const float PlateSide = 1.4f;
@@ -24,11 +24,15 @@ public sealed class CafeLayoutTests
 
     readonly List<Vector2> route = [];
 
+    readonly DataCopy data = new(DataCopy.FillingGaps);
+
+    public void Dispose() => data.Dispose();
+
     [Theory]
     [MemberData(nameof(Cafes))]
     public void Every_zone_pile_seat_and_hand_over_can_be_reached_when_it_appears(int cafeIndex)
     {
-        using var game = Play.NewGame();
+        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder });
         game.SwitchTo(cafeIndex);
         var cafe = game.Cafe;
         var buildings = Buildings(cafe).ToList();
@@ -58,7 +62,7 @@ public sealed class CafeLayoutTests
     [MemberData(nameof(Cafes))]
     public void No_two_zones_overlap(int cafeIndex)
     {
-        using var game = Play.NewGame();
+        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder });
         var cafe = game.Game.StageDatas[cafeIndex];
         var zones = cafe.Object.SelfAndDescendants().SelectMany(part => part.Components)
             .OfType<Area>().Where(area => area is PayZone or BoostArea).ToList();
@@ -149,8 +153,8 @@ public sealed class CafeLayoutTests
 
     static IEnumerable<SceneObject> UpgradeOf(Node node) => node.upgradeArea is { } zone ? [zone.Object] : [];
 
-    static int CafeCount() =>
-        Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json").Length;
+    static int CafeCount() => Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json")
+        .Max(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]));
 
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
     sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
