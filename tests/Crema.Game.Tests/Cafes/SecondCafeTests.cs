@@ -40,10 +40,13 @@ public sealed class SecondCafeTests
         Assert.Empty(game.Complaints);
     }
 
-    [Fact]
-    public void The_second_cafe_is_played_from_its_starter_pile_to_the_coins_of_its_first_sale()
+    /// <summary>Cafes whose first purchases come in this order: door, drink machine, counter, table.</summary>
+    [Theory]
+    [InlineData(Second, ItemType.Coffee2)]
+    [InlineData(3, ItemType.Coffee4)]
+    public void A_later_cafe_is_played_from_its_starter_pile_to_the_coins_of_its_first_sale(int index, ItemType served)
     {
-        using var game = Play.NewGame().SwitchTo(Second);
+        using var game = Play.NewGame().SwitchTo(index);
         var cafe = game.Cafe;
         var pile = cafe.StarterPile;
         var worth = pile.BillCount * pile.moneyValueOffset * cafe.MoneyUnit;
@@ -76,7 +79,7 @@ public sealed class SecondCafeTests
 
         game.WalkInto(till.moneyArea).Until(() => till.moneyArea.IsEmpty);
 
-        Assert.Equal(ItemType.Coffee2, drink);
+        Assert.Equal(served, drink);
         Assert.True(game.Coins > coins);
         Assert.Empty(game.Complaints);
     }
