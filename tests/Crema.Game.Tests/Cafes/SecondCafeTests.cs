@@ -40,8 +40,10 @@ public sealed class SecondCafeTests
         Assert.Empty(game.Complaints);
     }
 
+    /// <summary>Cafes whose first purchases come in this order: door, drink machine, counter, table.</summary>
     [Theory]
     [InlineData(Second, ItemType.Coffee2)]
+    [InlineData(3, ItemType.Coffee4)]
     [InlineData(5, ItemType.Coffee6)]
     public void A_later_cafe_is_played_from_its_starter_pile_to_the_coins_of_its_first_sale(int index, ItemType served)
     {

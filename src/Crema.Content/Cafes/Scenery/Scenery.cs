@@ -20,12 +20,21 @@ public static partial class Scenery
 
     static void DrawSurroundings(Modeller m, CafeTheme theme, SitePlan site)
     {
-        if (theme.Style == CafeStyle.Harbour)
-            DrawHarbour(m, theme, site);
-        else if (theme.Style == CafeStyle.Candy)
-            DrawSweets(m, theme, site);
-        else
-            DrawTrees(m, theme, site);
+        switch (theme.Style)
+        {
+            case CafeStyle.Harbour:
+                DrawHarbour(m, theme, site);
+                break;
+            case CafeStyle.Diner:
+                DrawDiner(m, theme, site);
+                break;
+            case CafeStyle.Candy:
+                DrawSweets(m, theme, site);
+                break;
+            default:
+                DrawTrees(m, theme, site);
+                break;
+        }
     }
 
     static void AddWalkways(SceneObject root, SitePlan site, List<Wall> walls)
