@@ -29,5 +29,13 @@ sealed class DataCopy : IDisposable
     /// <summary>A second cafe just like the first.</summary>
     public static (string, Func<string, string>) SecondCafe => ("cafes/cafe2.json", first => first);
 
+    /// <summary>A stand-in, just like the first cafe, for each file missing before a cafe, so that a game reaches it.</summary>
+    public static (string, Func<string, string>)[] GapsBefore(int cafeIndex) =>
+    [
+        .. Enumerable.Range(1, cafeIndex).Select(number => $"cafes/cafe{number}.json")
+            .Where(path => !File.Exists(Path.Combine(Shipped, path)))
+            .Select(path => (path, (Func<string, string>)(first => first))),
+    ];
+
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

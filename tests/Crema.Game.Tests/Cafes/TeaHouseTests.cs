@@ -8,6 +8,8 @@ public sealed class TeaHouseTests : IDisposable
 {
     const int TeaHouse = 2;
 
+    const int Skyline = 6;
+
     // The campaign reaches the tea house only through the cafe before it, so the copy has one.
     readonly DataCopy data = new(DataCopy.SecondCafe);
 
@@ -26,10 +28,13 @@ public sealed class TeaHouseTests : IDisposable
         Assert.All(numbers, number => CafeFile.Load(number - 1));
     }
 
-    [Fact]
-    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick()
+    [Theory]
+    [InlineData(TeaHouse)]
+    [InlineData(Skyline)]
+    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick(int cafeIndex)
     {
-        using var game = Start().SkipTo().SwitchTo(TeaHouse);
+        using var copy = new DataCopy([DataCopy.SecondCafe, .. DataCopy.GapsBefore(cafeIndex)]);
+        using var game = Play.Start(new WorldOptions { DataFolder = copy.Folder }).SkipTo().SwitchTo(cafeIndex);
         var (cafe, earlier) = (game.Cafe, game.Complaints.Count);
         Assert.Equal(0, game.Coins);
 
