@@ -8,12 +8,18 @@ public sealed class TeaHouseTests : IDisposable
 {
     const int TeaHouse = 2;
 
-    // The campaign reaches the tea house only through the cafe before it, so the copy has one.
-    readonly DataCopy data = new(DataCopy.SecondCafe);
+    const int Skyline = 6;
 
-    public void Dispose() => data.Dispose();
+    DataCopy? data;
 
-    Play Start() => Play.Start(new WorldOptions { DataFolder = data.Folder });
+    public void Dispose() => data?.Dispose();
+
+    // The campaign reaches a cafe only through the ones before it, so the copy fills any gap in the numbers.
+    Play Start()
+    {
+        data = new DataCopy(DataCopy.FillingGaps);
+        return Play.Start(new WorldOptions { DataFolder = data.Folder });
+    }
 
     [Fact]
     public void Every_cafe_file_passes_the_checks_even_beyond_a_gap_in_the_numbers()
@@ -26,10 +32,12 @@ public sealed class TeaHouseTests : IDisposable
         Assert.All(numbers, number => CafeFile.Load(number - 1));
     }
 
-    [Fact]
-    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick()
+    [Theory]
+    [InlineData(TeaHouse)]
+    [InlineData(Skyline)]
+    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick(int cafeIndex)
     {
-        using var game = Start().SkipTo().SwitchTo(TeaHouse);
+        using var game = Start().SkipTo().SwitchTo(cafeIndex);
         var (cafe, earlier) = (game.Cafe, game.Complaints.Count);
         Assert.Equal(0, game.Coins);
 
@@ -52,17 +60,20 @@ public sealed class TeaHouseTests : IDisposable
         Assert.Empty(game.Complaints.Skip(earlier));
     }
 
-    [Fact]
-    public void Built_and_staffed_it_sells_at_both_tills_serves_doughnuts_and_its_cleaners_clear_tables()
+    [Theory]
+    [InlineData(TeaHouse, ItemType.Doughnut)]
+    [InlineData(Skyline, ItemType.McMorning)]
+    public void Built_and_staffed_it_sells_at_both_tills_serves_its_food_and_its_cleaners_clear_tables(
+        int cafeIndex, ItemType food)
     {
-        using var game = Start().BuildOut(TeaHouse);
+        using var game = Start().BuildOut(cafeIndex);
         var earlier = game.Complaints.Count;
         game.FrameTime = 1 / 30f;
         game.PlaceAt(game.Cafe.firstPosition);
         var cleaners = game.Cafe.Object.SelfAndDescendants().SelectMany(part => part.Components).OfType<Cleaner>();
         Assert.Equal(2, cleaners.Count(cleaner => cleaner.Object.ActiveInHierarchy));
 
-        game.Until(() => game.Game.Tables.Any(table => table.GetItems.Any(item => item.itemType == ItemType.Doughnut)), 300);
+        game.Until(() => game.Game.Tables.Any(table => table.GetItems.Any(item => item.itemType == food)), 300);
         game.Until(() => cleaners.Any(cleaner => cleaner.thisStateMachine.GetCurrentState() is Cleaner_State.CleanTable), 300);
         var soak = new Soak(game).Run(TimeSpan.FromMinutes(10));
 

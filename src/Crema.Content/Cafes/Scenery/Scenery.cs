@@ -28,6 +28,9 @@ public static partial class Scenery
             case CafeStyle.Diner:
                 DrawDiner(m, theme, site);
                 break;
+            case CafeStyle.Skyline:
+                DrawSkyline(m, theme, site);
+                break;
             case CafeStyle.Candy:
                 DrawSweets(m, theme, site);
                 break;
