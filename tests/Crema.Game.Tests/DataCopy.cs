@@ -29,5 +29,18 @@ sealed class DataCopy : IDisposable
     /// <summary>A second cafe just like the first.</summary>
     public static (string, Func<string, string>) SecondCafe => ("cafes/cafe2.json", first => first);
 
+    /// <summary>A copy of the first cafe in each gap below the last cafe file, so that every shipped cafe is reached.</summary>
+    public static (string, Func<string, string>)[] Gaps()
+    {
+        var numbers = Directory.GetFiles(Path.Combine(Shipped, "cafes"), "cafe*.json")
+            .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]))
+            .ToHashSet();
+        return
+        [
+            .. Enumerable.Range(1, numbers.Max()).Where(number => !numbers.Contains(number))
+                .Select(number => ($"cafes/cafe{number}.json", (Func<string, string>)(first => first))),
+        ];
+    }
+
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

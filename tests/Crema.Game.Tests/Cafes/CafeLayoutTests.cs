@@ -149,8 +149,10 @@ public sealed class CafeLayoutTests
 
     static IEnumerable<SceneObject> UpgradeOf(Node node) => node.upgradeArea is { } zone ? [zone.Object] : [];
 
-    static int CafeCount() =>
-        Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json").Length;
+    /// <summary>The cafes that the game loads: those numbered from the first up to a gap.</summary>
+    static int CafeCount() => Enumerable.Range(1, int.MaxValue - 1)
+        .TakeWhile(number => File.Exists(Path.Combine(new WorldOptions().DataFolder, "cafes", $"cafe{number}.json")))
+        .Count();
 
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
     sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)

@@ -3,13 +3,13 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>The third cafe, played from the arrival with empty pockets to a staffed house.</summary>
+/// <summary>The third cafe and those after it, played from the arrival with empty pockets to a staffed house.</summary>
 public sealed class TeaHouseTests : IDisposable
 {
     const int TeaHouse = 2;
 
-    // The campaign reaches the tea house only through the cafe before it, so the copy has one.
-    readonly DataCopy data = new(DataCopy.SecondCafe);
+    // The campaign reaches a cafe only through those before it, so the copy fills any gap in the numbers.
+    readonly DataCopy data = new([DataCopy.SecondCafe, .. DataCopy.Gaps()]);
 
     public void Dispose() => data.Dispose();
 
@@ -26,10 +26,12 @@ public sealed class TeaHouseTests : IDisposable
         Assert.All(numbers, number => CafeFile.Load(number - 1));
     }
 
-    [Fact]
-    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick()
+    [Theory]
+    [InlineData(TeaHouse)]
+    [InlineData(4)]
+    public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick(int cafeIndex)
     {
-        using var game = Start().SkipTo().SwitchTo(TeaHouse);
+        using var game = Start().SkipTo().SwitchTo(cafeIndex);
         var (cafe, earlier) = (game.Cafe, game.Complaints.Count);
         Assert.Equal(0, game.Coins);
 
@@ -42,6 +44,8 @@ public sealed class TeaHouseTests : IDisposable
             game.WalkInto(zone).Until(() => zone.IsBuilt);
         }
 
+        // The pile pays for these to the coin, and nothing more is to be had before the first sale.
+        Assert.Equal(0, game.Coins);
         var counter = game.Game.Counters[0];
         game.WalkTo(Spot(cafe, "CoffeeMachine_1", "pickup")).Until(() => game.Player.GetItems.Count >= 2);
         game.WalkTo(Spot(cafe, "Counter", "dropOff")).Until(() => game.Player.GetItems.Count == 0);
