@@ -22,6 +22,8 @@ public static partial class Scenery
     {
         if (theme.Style == CafeStyle.Harbour)
             DrawHarbour(m, theme, site);
+        else if (theme.Style == CafeStyle.Lodge)
+            DrawLodge(m, theme, site);
         else
             DrawTrees(m, theme, site);
     }
