@@ -56,17 +56,20 @@ public sealed class TeaHouseTests : IDisposable
         Assert.Empty(game.Complaints.Skip(earlier));
     }
 
-    [Fact]
-    public void Built_and_staffed_it_sells_at_both_tills_serves_doughnuts_and_its_cleaners_clear_tables()
+    [Theory]
+    [InlineData(TeaHouse, ItemType.Doughnut)]
+    [InlineData(4, ItemType.McMorning)]
+    public void Built_and_staffed_it_sells_at_both_tills_serves_its_food_and_its_cleaners_clear_tables(
+        int cafeIndex, ItemType food)
     {
-        using var game = Start().BuildOut(TeaHouse);
+        using var game = Start().BuildOut(cafeIndex);
         var earlier = game.Complaints.Count;
         game.FrameTime = 1 / 30f;
         game.PlaceAt(game.Cafe.firstPosition);
         var cleaners = game.Cafe.Object.SelfAndDescendants().SelectMany(part => part.Components).OfType<Cleaner>();
         Assert.Equal(2, cleaners.Count(cleaner => cleaner.Object.ActiveInHierarchy));
 
-        game.Until(() => game.Game.Tables.Any(table => table.GetItems.Any(item => item.itemType == ItemType.Doughnut)), 300);
+        game.Until(() => game.Game.Tables.Any(table => table.GetItems.Any(item => item.itemType == food)), 300);
         game.Until(() => cleaners.Any(cleaner => cleaner.thisStateMachine.GetCurrentState() is Cleaner_State.CleanTable), 300);
         var soak = new Soak(game).Run(TimeSpan.FromMinutes(10));
 
