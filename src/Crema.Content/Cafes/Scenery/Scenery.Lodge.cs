@@ -68,4 +68,14 @@ public static partial class Scenery
     static void DrawPeak(Modeller m) => m
         .Cone(default, 16, 0, 18, Rock.Lighter(0.1f), sides: 7)
         .Cone(new(0, 11, 0), 6.3f, 0, 7.05f, Snow, sides: 7);
+
+    /// <summary>Four panes in a heavy log frame, with shutters open beside them and snow on the sill.</summary>
+    static void DrawCabinWindow(Modeller m, CafeTheme theme) => m
+        .Box(default, new(1.6f, 1.3f, 0.12f), theme.Wood, 0.04f)
+        .Panel(new(0, 0, 0.07f), new(1.36f, 1.06f), Glass)
+        .Box(new(0, 0, 0.09f), new(1.4f, 0.07f, 0.04f), theme.Wood)
+        .Box(new(0, 0, 0.09f), new(0.07f, 1.1f, 0.04f), theme.Wood)
+        .Mirrored(_ => m.Box(new(1.08f, 0, 0.08f), new(0.5f, 1.3f, 0.06f), theme.Primary, 0.02f))
+        .Box(new(0, -0.7f, 0.12f), new(1.9f, 0.12f, 0.26f), theme.Wood.Darker(0.2f), 0.03f)
+        .Box(new(0, -0.61f, 0.12f), new(1.8f, 0.07f, 0.22f), Snow, 0.03f);
 }
