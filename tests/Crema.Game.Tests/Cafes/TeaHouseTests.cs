@@ -3,10 +3,12 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>The third cafe, played from the arrival with empty pockets to a staffed house.</summary>
+/// <summary>The third cafe and those after it, played from the arrival with empty pockets to a staffed house.</summary>
 public sealed class TeaHouseTests : IDisposable
 {
     const int TeaHouse = 2;
+
+    const int Lodge = 4;
 
     const int Skyline = 6;
 
@@ -34,6 +36,7 @@ public sealed class TeaHouseTests : IDisposable
 
     [Theory]
     [InlineData(TeaHouse)]
+    [InlineData(Lodge)]
     [InlineData(Skyline)]
     public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick(int cafeIndex)
     {
@@ -50,6 +53,8 @@ public sealed class TeaHouseTests : IDisposable
             game.WalkInto(zone).Until(() => zone.IsBuilt);
         }
 
+        // The pile pays for these to the coin, and nothing more is to be had before the first sale.
+        Assert.Equal(0, game.Coins);
         var counter = game.Game.Counters[0];
         game.WalkTo(Spot(cafe, "CoffeeMachine_1", "pickup")).Until(() => game.Player.GetItems.Count >= 2);
         game.WalkTo(Spot(cafe, "Counter", "dropOff")).Until(() => game.Player.GetItems.Count == 0);
@@ -62,6 +67,7 @@ public sealed class TeaHouseTests : IDisposable
 
     [Theory]
     [InlineData(TeaHouse, ItemType.Doughnut)]
+    [InlineData(Lodge, ItemType.McMorning)]
     [InlineData(Skyline, ItemType.McMorning)]
     public void Built_and_staffed_it_sells_at_both_tills_serves_its_food_and_its_cleaners_clear_tables(
         int cafeIndex, ItemType food)

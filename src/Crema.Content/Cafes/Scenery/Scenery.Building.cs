@@ -38,6 +38,7 @@ public static partial class Scenery
     {
         CafeStyle.Harbour => DrawPortholes,
         CafeStyle.Garden => DrawMoonWindow,
+        CafeStyle.Lodge => DrawCabinWindow,
         _ => DrawWindow,
     };
 

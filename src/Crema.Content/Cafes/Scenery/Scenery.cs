@@ -31,6 +31,9 @@ public static partial class Scenery
             case CafeStyle.Skyline:
                 DrawSkyline(m, theme, site);
                 break;
+            case CafeStyle.Lodge:
+                DrawLodge(m, theme, site);
+                break;
             case CafeStyle.Candy:
                 DrawSweets(m, theme, site);
                 break;
