@@ -26,25 +26,5 @@ sealed class DataCopy : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>A second cafe just like the first.</summary>
-    public static (string, Func<string, string>) SecondCafe => ("cafes/cafe2.json", first => first);
-
-    /// <summary>
-    /// A copy of the second cafe for each number that the shipped cafe files skip: the campaign ends at a gap, and
-    /// every cafe is to be reached. The first has more tables than the tables of a later cafe have rows for.
-    /// </summary>
-    public static (string, Func<string, string>)[] FillingGaps
-    {
-        get
-        {
-            var numbers = Directory.GetFiles(Path.Combine(Shipped, "cafes"), "cafe*.json")
-                .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..])).ToList();
-            return [.. Enumerable.Range(1, numbers.Max()).Except(numbers).Select(Filler)];
-        }
-    }
-
-    static (string, Func<string, string>) Filler(int number) =>
-        ($"cafes/cafe{number}.json", _ => File.ReadAllText(Path.Combine(Shipped, "cafes/cafe2.json")));
-
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

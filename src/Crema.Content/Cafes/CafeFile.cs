@@ -24,16 +24,13 @@ public static class CafeFile
     /// <summary>The resource path of a cafe. Files are numbered from 1, as the keys of the tables are.</summary>
     public static string PathOf(int stageIndex) => $"cafes/cafe{stageIndex + 1}";
 
-    /// <summary>
-    /// The cafes from the first up to the first number without a file. A cafe beyond a gap could never be reached,
-    /// since each one is unlocked from the one before, so the campaign ends at the gap.
-    /// </summary>
-    public static List<CafePlan> LoadAll() =>
-    [
-        .. Enumerable.Range(0, Enum.GetValues<CafeStyle>().Length)
-            .TakeWhile(index => index == 0 || Resources.LoadText(PathOf(index)) is not null)
-            .Select(Load),
-    ];
+    /// <summary>Every cafe up to the highest number that has a file. A gap is an error.</summary>
+    public static List<CafePlan> LoadAll()
+    {
+        var last = Enumerable.Range(0, Enum.GetValues<CafeStyle>().Length)
+            .LastOrDefault(index => Resources.LoadText(PathOf(index)) is not null);
+        return [.. Enumerable.Range(0, last + 1).Select(Load)];
+    }
 
     /// <exception cref="DataFileException">The file is missing or malformed, or its parts do not fit together.</exception>
     public static CafePlan Load(int stageIndex)

@@ -31,4 +31,16 @@ public sealed class CafeFileTests : IDisposable
 
         Assert.StartsWith($"data/cafes/cafe1.json: {field}", refusal.Message);
     }
+
+    [Fact]
+    public void A_cafe_missing_between_others_is_refused_by_its_name()
+    {
+        using var data = new DataCopy();
+        File.Delete(Path.Combine(data.Folder, "cafes/cafe3.json"));
+        using var copied = new World(new WorldOptions { DataFolder = data.Folder });
+
+        var refusal = Assert.Throws<DataFileException>(CafeFile.LoadAll);
+
+        Assert.StartsWith("data/cafes/cafe3.json: the file is missing.", refusal.Message);
+    }
 }

@@ -6,7 +6,7 @@ namespace Crema.Tests;
 /// Walks every cafe file through its order of building. In each state, everything that has appeared stands built,
 /// which is the most crowded floor that the player can make of it, but for the one zone that is being reached.
 /// </summary>
-public sealed class CafeLayoutTests : IDisposable
+public sealed class CafeLayoutTests
 {
     /// <summary>The side of a zone's plate.</summary>
     const float PlateSide = 1.4f;
@@ -24,16 +24,11 @@ public sealed class CafeLayoutTests : IDisposable
 
     readonly List<Vector2> route = [];
 
-    readonly DataCopy data = new(DataCopy.FillingGaps);
-
-    public void Dispose() => data.Dispose();
-
     [Theory]
     [MemberData(nameof(Cafes))]
     public void Every_zone_pile_seat_and_hand_over_can_be_reached_when_it_appears(int cafeIndex)
     {
-        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder });
-        game.SwitchTo(cafeIndex);
+        using var game = Play.NewGame().SwitchTo(cafeIndex);
         var cafe = game.Cafe;
         var buildings = Buildings(cafe).ToList();
         List<string> faults = [];
@@ -62,7 +57,7 @@ public sealed class CafeLayoutTests : IDisposable
     [MemberData(nameof(Cafes))]
     public void No_two_zones_overlap(int cafeIndex)
     {
-        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder });
+        using var game = Play.NewGame();
         var cafe = game.Game.StageDatas[cafeIndex];
         var zones = cafe.Object.SelfAndDescendants().SelectMany(part => part.Components)
             .OfType<Area>().Where(area => area is PayZone or BoostArea).ToList();

@@ -47,8 +47,7 @@ public sealed class SecondCafeTests
     [InlineData(5, ItemType.Coffee6)]
     public void A_later_cafe_is_played_from_its_starter_pile_to_the_coins_of_its_first_sale(int index, ItemType served)
     {
-        using var data = new DataCopy(DataCopy.FillingGaps);
-        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder }).SwitchTo(index);
+        using var game = Play.NewGame().SwitchTo(index);
         var cafe = game.Cafe;
         var pile = cafe.StarterPile;
         var worth = pile.BillCount * pile.moneyValueOffset * cafe.MoneyUnit;

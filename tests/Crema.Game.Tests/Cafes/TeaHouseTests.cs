@@ -1,10 +1,9 @@
-using Crema.Cafes;
 using Crema.Playtest;
 
 namespace Crema.Tests;
 
 /// <summary>The third cafe and those after it, played from the arrival with empty pockets to a staffed house.</summary>
-public sealed class TeaHouseTests : IDisposable
+public sealed class TeaHouseTests
 {
     const int TeaHouse = 2;
 
@@ -12,35 +11,13 @@ public sealed class TeaHouseTests : IDisposable
 
     const int Skyline = 6;
 
-    DataCopy? data;
-
-    public void Dispose() => data?.Dispose();
-
-    // The campaign reaches a cafe only through the ones before it, so the copy fills any gap in the numbers.
-    Play Start()
-    {
-        data = new DataCopy(DataCopy.FillingGaps);
-        return Play.Start(new WorldOptions { DataFolder = data.Folder });
-    }
-
-    [Fact]
-    public void Every_cafe_file_passes_the_checks_even_beyond_a_gap_in_the_numbers()
-    {
-        using var world = new World();
-        var files = Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json");
-        var numbers = files.Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..])).ToList();
-
-        Assert.Contains(TeaHouse + 1, numbers);
-        Assert.All(numbers, number => CafeFile.Load(number - 1));
-    }
-
     [Theory]
     [InlineData(TeaHouse)]
     [InlineData(Lodge)]
     [InlineData(Skyline)]
     public void Arriving_with_no_money_the_player_builds_the_house_and_makes_the_first_sale_by_the_stick(int cafeIndex)
     {
-        using var game = Start().SkipTo().SwitchTo(cafeIndex);
+        using var game = Play.NewGame().SkipTo().SwitchTo(cafeIndex);
         var (cafe, earlier) = (game.Cafe, game.Complaints.Count);
         Assert.Equal(0, game.Coins);
 
@@ -72,7 +49,7 @@ public sealed class TeaHouseTests : IDisposable
     public void Built_and_staffed_it_sells_at_both_tills_serves_its_food_and_its_cleaners_clear_tables(
         int cafeIndex, ItemType food)
     {
-        using var game = Start().BuildOut(cafeIndex);
+        using var game = Play.NewGame().BuildOut(cafeIndex);
         var earlier = game.Complaints.Count;
         game.FrameTime = 1 / 30f;
         game.PlaceAt(game.Cafe.firstPosition);

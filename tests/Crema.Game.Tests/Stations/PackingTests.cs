@@ -37,8 +37,7 @@ public sealed class PackingTests
     [Fact]
     public void Coffee_left_on_the_tray_when_the_cafe_is_left_comes_back_as_stock()
     {
-        using var data = new DataCopy(DataCopy.SecondCafe);
-        using var game = Play.Start(new WorldOptions { DataFolder = data.Folder }).SkipTo();
+        using var game = Play.NewGame().SkipTo();
         var table = game.Game.PackageTables[0];
         table.SetIngredientCount(3);
         game.Until(() => table.packageStep == 2);
