@@ -15,5 +15,13 @@ public static class CafeLandmarks
             .. cafe.tableCreateAreas, .. cafe.hrUpgradeAreaOpenAreas, .. cafe.playerUpgradeAreaOpenAreas,
             .. cafe.goodsTableCreateAreas,
         ];
+
+        /// <summary>The zone that builds the first station of a kind.</summary>
+        public CreateArea ZoneOf<TNode>() where TNode : Node =>
+            cafe.nodes.OfType<TNode>().First().createArea ?? throw new InvalidOperationException("No zone builds it.");
+
+        /// <summary>Where a station's named hand-over spot lies, such as a counter's "dropOff".</summary>
+        public Vector3 Spot(string station, string spot) =>
+            cafe.Object.SelfAndDescendants().Single(part => part.Name == spot && part.Parent?.Name == station).Position;
     }
 }

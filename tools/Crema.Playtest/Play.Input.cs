@@ -11,6 +11,13 @@ public sealed partial class Play
     /// <summary>Walks onto a zone or station and stops there.</summary>
     public Play WalkInto(Component target) => WalkTo(target.Object.Position);
 
+    /// <summary>Waits for a build zone to be offered with play under way, and stands in it until it is built.</summary>
+    public Play WalkInAndBuild(BuildZone zone)
+    {
+        Until(() => zone.IsLive && PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
+        return WalkInto(zone).Until(() => zone.IsBuilt);
+    }
+
     /// <summary>Walks as near to a place as the floor allows, and lets go of the stick.</summary>
     public Play WalkTo(Vector3 place, float patience = DefaultPatience)
     {

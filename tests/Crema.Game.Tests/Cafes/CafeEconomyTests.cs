@@ -29,14 +29,14 @@ public sealed class CafeEconomyTests
 
         BuildZone[] firstBuys =
         [
-            cafe.DoorZone, cafe.tableCreateAreas[0], ZoneOf<CoffeeMachineNode>(cafe), ZoneOf<CounterNode>(cafe),
+            cafe.DoorZone, cafe.tableCreateAreas[0], cafe.ZoneOf<CoffeeMachineNode>(), cafe.ZoneOf<CounterNode>(),
         ];
         var spent = 0;
         foreach (var zone in firstBuys)
         {
-            game.Until(() => zone.IsLive && PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
+            game.Until(() => zone.IsLive);
             spent += zone.RemainingMoney * cafe.MoneyUnit;
-            game.WalkInto(zone).Until(() => zone.IsBuilt);
+            game.WalkInAndBuild(zone);
             Assert.Equal(worth - spent, game.Coins);
         }
     }
@@ -64,9 +64,6 @@ public sealed class CafeEconomyTests
 
         Assert.Empty(game.Complaints);
     }
-
-    static CreateArea ZoneOf<TNode>(Stage cafe) where TNode : Node =>
-        cafe.nodes.OfType<TNode>().First().createArea ?? throw new InvalidOperationException("No zone builds it.");
 
     /// <summary>How many grades each ability of a station describes, as loaded from the table.</summary>
     static int[] GradesOf(StationData data) => data switch

@@ -56,13 +56,10 @@ public sealed class SecondCafeTests
 
         BuildZone[] firstBuys =
         [
-            cafe.DoorZone, ZoneOf<CoffeeMachineNode>(cafe), ZoneOf<CounterNode>(cafe), cafe.tableCreateAreas[0],
+            cafe.DoorZone, cafe.ZoneOf<CoffeeMachineNode>(), cafe.ZoneOf<CounterNode>(), cafe.tableCreateAreas[0],
         ];
         foreach (var zone in firstBuys)
-        {
-            game.Until(() => zone.IsLive && PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
-            game.WalkInto(zone).Until(() => zone.IsBuilt);
-        }
+            game.WalkInAndBuild(zone);
 
         var drink = game.Game.CoffeeMachines[0].IngredientType;
         var till = game.Game.Counters[0];
@@ -73,9 +70,9 @@ public sealed class SecondCafeTests
         for (var round = 0; till.moneyArea.BillCount == 0; round++)
         {
             Assert.True(round < MostRounds, "Nobody bought a drink.");
-            game.WalkTo(Spot(cafe, "CoffeeMachine_1", "pickup")).Until(() => Carried() == game.Player.MaxCount);
-            game.WalkTo(Spot(cafe, "Counter", "dropOff")).Until(() => Carried() == 0);
-            game.WalkTo(Spot(cafe, "Counter", "sell")).Wait(ServingTime);
+            game.WalkTo(cafe.Spot("CoffeeMachine_1", "pickup")).Until(() => Carried() == game.Player.MaxCount);
+            game.WalkTo(cafe.Spot("Counter", "dropOff")).Until(() => Carried() == 0);
+            game.WalkTo(cafe.Spot("Counter", "sell")).Wait(ServingTime);
         }
 
         game.WalkInto(till.moneyArea).Until(() => till.moneyArea.IsEmpty);
@@ -99,10 +96,4 @@ public sealed class SecondCafeTests
         using var game = Play.NewGame();
         return game.Cafe.stageProgresses.Length;
     }
-
-    static Vector3 Spot(Stage cafe, string station, string spot) => cafe.Object.SelfAndDescendants()
-        .Single(part => part.Name == spot && part.Parent?.Name == station).Position;
-
-    static CreateArea ZoneOf<TNode>(Stage cafe) where TNode : Node =>
-        cafe.nodes.OfType<TNode>().First().createArea ?? throw new InvalidOperationException("No zone builds it.");
 }

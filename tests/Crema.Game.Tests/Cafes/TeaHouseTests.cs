@@ -23,19 +23,16 @@ public sealed class TeaHouseTests
 
         game.WalkInto(cafe.StarterPile).Until(() => cafe.StarterPile.IsEmpty);
         BuildZone[] firstBuys =
-            [cafe.DoorZone, cafe.tableCreateAreas[0], ZoneOf<CoffeeMachineNode>(cafe), ZoneOf<CounterNode>(cafe)];
+            [cafe.DoorZone, cafe.tableCreateAreas[0], cafe.ZoneOf<CoffeeMachineNode>(), cafe.ZoneOf<CounterNode>()];
         foreach (var zone in firstBuys)
-        {
-            game.Until(() => zone.IsLive && PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
-            game.WalkInto(zone).Until(() => zone.IsBuilt);
-        }
+            game.WalkInAndBuild(zone);
 
         // The pile pays for these to the coin, and nothing more is to be had before the first sale.
         Assert.Equal(0, game.Coins);
         var counter = game.Game.Counters[0];
-        game.WalkTo(Spot(cafe, "CoffeeMachine_1", "pickup")).Until(() => game.Player.GetItems.Count >= 2);
-        game.WalkTo(Spot(cafe, "Counter", "dropOff")).Until(() => game.Player.GetItems.Count == 0);
-        game.WalkTo(Spot(cafe, "Counter", "sell")).Until(() => counter.moneyArea.BillCount > 0);
+        game.WalkTo(cafe.Spot("CoffeeMachine_1", "pickup")).Until(() => game.Player.GetItems.Count >= 2);
+        game.WalkTo(cafe.Spot("Counter", "dropOff")).Until(() => game.Player.GetItems.Count == 0);
+        game.WalkTo(cafe.Spot("Counter", "sell")).Until(() => counter.moneyArea.BillCount > 0);
 
         game.WalkInto(counter.moneyArea).Until(() => counter.moneyArea.IsEmpty);
         Assert.True(game.Coins > 0);
@@ -63,10 +60,4 @@ public sealed class TeaHouseTests
         Assert.Empty(soak.Faults);
         Assert.Empty(game.Complaints.Skip(earlier));
     }
-
-    static Vector3 Spot(Stage cafe, string station, string spot) =>
-        cafe.Object.SelfAndDescendants().Single(part => part.Name == spot && part.Parent?.Name == station).Position;
-
-    static CreateArea ZoneOf<TNode>(Stage cafe) where TNode : Node =>
-        cafe.nodes.OfType<TNode>().First().createArea ?? throw new InvalidOperationException("No zone builds it.");
 }
