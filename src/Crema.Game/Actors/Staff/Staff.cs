@@ -10,6 +10,8 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
 
     readonly Action<Item> land;
     Vector3 workplace;
+    Vector3 homePosition;
+    Vector3 homeAngles;
 
     protected Staff()
     {
@@ -101,6 +103,12 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
         CarryAnimation();
     }
 
+    protected override void OnCreate()
+    {
+        homePosition = Object.LocalPosition;
+        homeAngles = Object.LocalEulerAngles;
+    }
+
     protected override void OnEnable()
     {
         ThisAgent.Speed = Stage.WorkerMoveSpeed;
@@ -115,6 +123,12 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
         ReleaseClaim();
         targetTrashBox = null;
         sleepBalloon.Hide();
+
+        // Staff are hidden only when their cafe is left, and a cafe that is entered again starts them where a
+        // start of the game does.
+        workplace = default;
+        Object.LocalPosition = homePosition;
+        Object.LocalEulerAngles = homeAngles;
     }
 
     void GetItem(Item item)

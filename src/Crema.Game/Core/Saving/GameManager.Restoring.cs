@@ -29,7 +29,13 @@ public sealed partial class GameManager
     /// <summary>A saved place far from any floor, as a damaged save may hold, sends the player to the start.</summary>
     void KeepPlayerOnTheFloor()
     {
-        if (Player.ThisAgent.IsOnMesh)
+        // An agent that is switched off, as it is while cafes are switched, stands on no floor at all.
+        var agent = Player.ThisAgent;
+        var wasEnabled = agent.Enabled;
+        agent.Enabled = true;
+        var isOnFloor = agent.IsOnMesh;
+        agent.Enabled = wasEnabled;
+        if (isOnFloor)
             return;
         Player.Object.LocalPosition = CurStageData.firstPosition;
         Camera.SnapToPlayer();

@@ -101,7 +101,7 @@ public sealed partial class MoneyArea : Station
     protected override void OnDisable()
     {
         base.OnDisable();
-        isActiveTrigger = false;
+        isActiveTrigger = firstAdd = false;
         Clear();
     }
 
