@@ -21,6 +21,7 @@ sealed partial class GalleryTour(Photographer photographer, string language)
             ("first steps", FirstSteps),
             ("offices", Offices),
             ("busy cafe", BusyCafe),
+            ("world map", WorldMap),
         ];
         foreach (var (name, play) in chapters)
         {

@@ -85,6 +85,8 @@ public sealed class PinReveal(WorldMapView view)
         foreach (var mark in entering)
             mark.Hide();
 
+        // The next cafe's lock comes out of the mist once the zoom has shown where it lies.
+        next.LockImage.Color = next.LockImage.Color.WithAlpha(0);
         yield return ZoomOutFrom(home);
         next.LockImage.FadeTo(1, ZoomTime);
         if (isReady)
@@ -113,8 +115,12 @@ public sealed class PinReveal(WorldMapView view)
         home.Lock.Hide();
         DropIn(home.CurStagePin);
         yield return Beat;
-        content.MoveAnchoredTo(OverviewPosition, ZoomTime);
-        content.ScaleTo(1, ZoomTime);
+        var scale = MapFraming.RestScale(view.Scroll);
+        var end = MapFraming.ShowsEverything(view.Scroll)
+            ? OverviewPosition
+            : MapFraming.RestPositionAround(view, stage: 0, scale);
+        content.MoveAnchoredTo(end, ZoomTime);
+        content.ScaleTo(new Vector3(scale, scale, 1), ZoomTime);
         yield return Pause;
     }
 

@@ -87,7 +87,7 @@ public sealed class WorldMapScreen(WorldMapView view, HudView hud) : Presenter
         Singletons.Joystick.Clear();
         hud.WorldMapNewPin.Hide();
         view.Show();
-        view.Scroll.HorizontalNormalizedPosition = 0.5f;
+        MapFraming.Rest(view, Game.StageIndex);
         UI.StagePopup.Close();
         RewardInit();
         LocaleHelper.Localize(view.InfoText, StringManager.ChangeKey(Rng.Pick(TipKeys)));
