@@ -88,6 +88,9 @@ public sealed class WorldMapScreen(WorldMapView view, HudView hud) : Presenter
         hud.WorldMapNewPin.Hide();
         view.Show();
         MapFraming.Rest(view, Game.StageIndex);
+
+        // A first visit cut short must not leave the map deaf to the next.
+        view.Group.Interactable = true;
         UI.StagePopup.Close();
         RewardInit();
         LocaleHelper.Localize(view.InfoText, StringManager.ChangeKey(Rng.Pick(TipKeys)));
