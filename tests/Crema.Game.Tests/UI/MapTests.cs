@@ -61,6 +61,26 @@ public sealed class MapTests
         Assert.Equal($"<size=24><sprite=4></size> +0{perMinute}", popup.RewardSpeedText.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Collecting_a_cafes_income_on_the_map_pays_twice_what_it_shows(bool isPriceDoubled)
+    {
+        using var game = Play.NewGame().SkipTo(buildSteps: 5);
+        game.Restart(TimeSpan.FromHours(1));
+        if (isPriceDoubled)
+            game.Game.BeginProduct(doublesPlayer: false);
+        game.UI.StagePopup.Open(0);
+        var shown = new StageIncome(0).Waiting;
+        var coins = game.Coins;
+
+        game.UI.StagePopup.GetOfflineRewardADNoAds();
+
+        Assert.True(shown > 0);
+        Assert.Equal(coins + 2L * shown, game.Coins);
+        Assert.Equal("0", game.UI.Views.Hud.RewardBalloonText.Text);
+    }
+
     [Fact]
     public void The_first_visit_zooms_out_once_and_a_cafes_entrance_plays_once()
     {

@@ -43,7 +43,9 @@ public sealed partial class GameManager
     {
         if (index == stageIndex && StageOfflineReward[index] > 0)
             ForgetOfflineReward();
-        Earn((long)MapCollectionRate * StageOfflineReward[index]);
+
+        // The map shows the income with the price double, so that is what its "x2" doubles.
+        Earn((long)MapCollectionRate * StageOfflineReward[index] * PriceDouble);
         SaveMoney();
         RestartOfflineCount(index);
     }
