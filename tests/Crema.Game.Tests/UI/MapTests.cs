@@ -108,6 +108,7 @@ public sealed class MapTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(960, 960)]
     [InlineData(540, 960)]
     [InlineData(720, 1600)]
     public void The_map_opens_on_the_cafe_being_played_and_the_next_on_any_screen(int width, int height)
@@ -130,6 +131,6 @@ public sealed class MapTests
         var pins = map.Pins.Select(pin => pin.Button.RectTransform.ScreenRect).ToList();
         var isAllShown = pins.TrueForAll(pin => view.Contains(pin.Min) && view.Contains(pin.Max));
         Assert.True(isAllShown || pins[0].Width > width / 8f);
-        Assert.Equal(width >= height, isAllShown);
+        Assert.Equal(width > height, isAllShown);
     }
 }

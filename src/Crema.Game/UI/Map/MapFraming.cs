@@ -9,10 +9,16 @@ public static class MapFraming
     /// <summary>The width of map, in its own units, that a narrow screen shows: two neighbouring cafes and more.</summary>
     const float NeighbourhoodWidth = 720;
 
-    /// <summary>The scale of the map at rest; 1 on a screen wide enough for all of it.</summary>
+    /// <summary>The scale of the map at rest; 1 on a screen wide enough for a neighbourhood.</summary>
     public static float RestScale(ScrollView scroll) => MathF.Min(1, scroll.Viewport.Size.X / NeighbourhoodWidth);
 
-    public static bool ShowsEverything(ScrollView scroll) => RestScale(scroll) >= 1;
+    /// <summary>Whether every pin fits the screen side by side at rest.</summary>
+    public static bool ShowsEverything(WorldMapView map)
+    {
+        var pins = map.Pins.Select(pin => pin.Button.RectTransform).ToList();
+        var reach = pins.Max(pin => MathF.Abs(pin.AnchoredPosition.X) + pin.SizeDelta.X / 2);
+        return 2 * reach * RestScale(map.Scroll) <= map.Scroll.Viewport.Size.X;
+    }
 
     /// <summary>Where the content rests at that scale with a cafe and the one after it in the middle.</summary>
     public static Vector2 RestPositionAround(WorldMapView map, int stage, float scale)
@@ -22,13 +28,13 @@ public static class MapFraming
         return -(here + next) / 2 * scale;
     }
 
-    /// <summary>Puts the map at rest: in the middle on a wide screen, around a cafe on a narrow one.</summary>
+    /// <summary>Puts the map at rest: in the middle when all of it fits, else around a cafe.</summary>
     public static void Rest(WorldMapView map, int stage)
     {
         var scroll = map.Scroll;
         var scale = RestScale(scroll);
         scroll.Content.LocalScale = new Vector3(scale, scale, 1);
-        if (scale >= 1)
+        if (ShowsEverything(map))
         {
             scroll.HorizontalNormalizedPosition = 0.5f;
             return;

@@ -116,7 +116,7 @@ public sealed class PinReveal(WorldMapView view)
         DropIn(home.CurStagePin);
         yield return Beat;
         var scale = MapFraming.RestScale(view.Scroll);
-        var end = MapFraming.ShowsEverything(view.Scroll)
+        var end = MapFraming.ShowsEverything(view)
             ? OverviewPosition
             : MapFraming.RestPositionAround(view, stage: 0, scale);
         content.MoveAnchoredTo(end, ZoomTime);
