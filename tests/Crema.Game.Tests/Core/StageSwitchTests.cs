@@ -4,10 +4,13 @@ namespace Crema.Tests;
 
 public sealed class StageSwitchTests
 {
-    public enum Moment { Meal, Payment, Sale, Boost }
+    public enum Moment { Meal, Payment, Purchase, Sale, Boost }
 
     /// <summary>Parts of a cafe's record that no start reads back: a clock and where its workers stood.</summary>
     static readonly string[] Unrestored = ["_lastConnectTime", "_workerLastPosition"];
+
+    /// <summary>Game seconds that a camera visit takes at most, when one follows on from another.</summary>
+    const float VisitTime = 4;
 
     const int Home = 0;
     const int Away = 1;
@@ -18,6 +21,7 @@ public sealed class StageSwitchTests
     [Theory]
     [InlineData(Moment.Meal)]
     [InlineData(Moment.Payment)]
+    [InlineData(Moment.Purchase)]
     [InlineData(Moment.Sale)]
     [InlineData(Moment.Boost)]
     public void A_cafe_left_in_the_middle_of_something_comes_back_as_a_restart_would_bring_it(Moment moment)
@@ -87,7 +91,7 @@ public sealed class StageSwitchTests
         {
             Moment.Meal => Play.NewGame().BuildOut(CleanedCafe)
                 .Restart(tamper: save => save.SetInt($"Stage_{CleanedCafe}_workerCount", 2)),
-            Moment.Payment => Play.NewGame(coins: 3000).SkipTo(buildSteps: 14),
+            Moment.Payment or Moment.Purchase => Play.NewGame(coins: 3000).SkipTo(buildSteps: 14),
             _ => Play.NewGame().SkipTo(),
         };
         StageUnlocks.Open(Away);
@@ -101,6 +105,9 @@ public sealed class StageSwitchTests
                 var zone = game.Cafe.tableCreateAreas[^1];
                 var owed = zone.RemainingMoney;
                 game.WalkTo(zone.Object.Position).Until(() => zone.RemainingMoney < owed - 5);
+                break;
+            case Moment.Purchase:
+                game.WalkTo(game.Cafe.tableCreateAreas[^1].Object.Position).Until(() => IsUnderWay(game, moment));
                 break;
             case Moment.Sale:
                 var counter = game.Game.Counters[0];
@@ -129,6 +136,9 @@ public sealed class StageSwitchTests
                 && game.Game.selectedTable is not null
                 && cleaners.Any(cleaner => cleaner?.GetItems.Count > 0),
             Moment.Payment => game.Cafe.tableCreateAreas[^1].enterPlayer,
+
+            // The camera goes to show what has just been built.
+            Moment.Purchase => Singletons.followCamera.IsVisiting,
             Moment.Sale => game.Game.Counters[0] is { Queue.Count: > 1, moneyArea.IsAddMoney: true },
             _ => game.Game.PlayerMoveSpeedBoost > 1,
         };
@@ -141,6 +151,10 @@ public sealed class StageSwitchTests
         {
             case Moment.Payment:
                 game.WalkInAndBuild(game.Cafe.tableCreateAreas[^1]);
+                break;
+            case Moment.Purchase:
+                Assert.True(game.Cafe.tableCreateAreas[^1].IsBuilt);
+                game.WalkTo(game.Cafe.firstPosition);
                 break;
             case Moment.Sale:
                 var till = game.Game.Counters[0].moneyArea;
@@ -163,10 +177,10 @@ public sealed class StageSwitchTests
     /// <summary>Nothing holds the player, the camera or the popups once play has gone on.</summary>
     static void AssertFree(Play game)
     {
+        // The guide may show the camera the next thing to do, which takes a moment and no more.
+        game.Until(() => PlayerGate.IsOpen && !Singletons.followCamera.IsVisiting, patience: VisitTime);
         Assert.False(game.Game.isLoading);
         Assert.False(game.Player.isAreaEnter);
-        Assert.True(PlayerGate.IsOpen);
-        Assert.False(Singletons.followCamera.IsVisiting);
         Assert.True(SDKManager.IsSinglePanel);
         Assert.False(game.UI.Views.WorldMap.IsShown);
         var from = game.Player.Object.Position;
