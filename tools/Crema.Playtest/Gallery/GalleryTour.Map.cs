@@ -6,8 +6,11 @@ sealed partial class GalleryTour
     /// <summary>Game seconds into the opening at which the screen is half closed.</summary>
     const float HalfClosed = 0.25f;
 
-    /// <summary>Game seconds from the press of the map button to the start of the first visit's zoom.</summary>
+    /// <summary>Game seconds from the press of the map button to the map being shown.</summary>
     const float MapShown = 1.1f;
+
+    /// <summary>Game seconds from the press of the map button to the screen being open, before the zoom.</summary>
+    const float CloseUpShown = 1.6f;
 
     /// <summary>Game seconds that the first visit's zoom and its pins take.</summary>
     const float FirstVisitPlays = 5.5f;
@@ -27,7 +30,7 @@ sealed partial class GalleryTour
         ClaimGift(game);
         game.Press(hud.WorldMapButton).Wait(HalfClosed);
         Shoot("world-map-transition");
-        game.Wait(MapShown - HalfClosed);
+        game.Wait(CloseUpShown - HalfClosed);
         Shoot("world-map-first-visit-zoom-start");
         game.Wait(FirstVisitPlays);
         Shoot("world-map-first-visit-zoom-end");

@@ -6,7 +6,7 @@ namespace Crema.UI;
 /// </summary>
 public static class MapFraming
 {
-    /// <summary>The width of map, in its own units, that a narrow screen shows: two neighbouring cafes and more.</summary>
+    /// <summary>The width of map, in its own units, that a narrow screen shows: two neighbouring cafes.</summary>
     const float NeighbourhoodWidth = 720;
 
     /// <summary>The scale of the map at rest; 1 on a screen wide enough for a neighbourhood.</summary>
