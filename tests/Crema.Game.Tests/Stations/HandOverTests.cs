@@ -53,6 +53,31 @@ public sealed class HandOverTests
         Assert.Empty(game.Player.GetItems);
     }
 
+    [Fact]
+    public void Packages_brought_to_the_window_are_all_put_down_before_the_first_is_sold()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var window = game.Game.DriveCarCounters[0];
+        window.Level = 0;
+        window.ShowLevel();
+        window.SetItemCount(2);
+        game.Until(() => window.carList is [{ foodOrder.Count: > 0 }, ..]
+            && Singletons.orderBalloonManager.IsActiveCarOrderBalloon(), patience: 120);
+        var car = window.carList[0];
+        var ordered = car.foodOrder.Values.Sum();
+        Carry(game, ItemType.CoffeePackage, 5);
+
+        var soldWhileCarrying = false;
+        game.PlaceAt(Spots.Of(window, Spots.Sell)).Until(() =>
+        {
+            soldWhileCarrying |= game.Player.GetItems.Count > 0 && car.foodOrder.Values.Sum() < ordered;
+            return game.Player.GetItems.Count == 0;
+        }, patience: 5);
+
+        Assert.False(soldWhileCarrying);
+        game.Until(() => car.foodOrder.Values.Sum() < ordered, patience: 3);
+    }
+
     static void Carry(Play game, ItemType kind, int count)
     {
         for (var i = 0; i < count; i++)
