@@ -64,7 +64,8 @@ public sealed class PlayerTests
         using var game = Play.NewGame().SkipTo();
         var speeds = game.Cafe.PlayerData.MoveSpeed;
         game.Game.PlayerMoveSpeedLevel = speeds.Length - 1;
-        game.Game.StartRoutine(game.Game.PlayerMoveSpeedBoostOn(new BoostAreaInfo(0, 0)));
+        var strongest = game.Game.boostADData.PlayerMoveSpeedBoost.Length - 1;
+        game.Game.StartRoutine(game.Game.PlayerMoveSpeedBoostOn(new BoostAreaInfo(strongest, 0)));
         game.Game.StartRoutine(game.Game.SegwayFreeExperience());
         game.Step();
 
