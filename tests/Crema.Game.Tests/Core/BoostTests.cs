@@ -39,6 +39,22 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void A_speed_boost_that_ends_on_a_segway_leaves_the_speed_offers_on_the_floor_alone()
+    {
+        var offer = game.Cafe.playerSpeedADBoostArea[0];
+        Game.StartRoutine(Game.PlayerMoveSpeedBoostOn(new BoostAreaInfo(0, 0)));
+        game.Wait(150);
+        offer.remainTime = 100;
+        offer.Object.Show();
+        Game.BeginProduct(doublesPlayer: true);
+
+        game.Wait(31);
+
+        Assert.Equal(1, Game.PlayerMoveSpeedBoost);
+        Assert.True(offer.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_product_holds_the_doubles_beyond_the_end_of_a_trial()
     {
         Game.BeginProduct(doublesPlayer: true);

@@ -53,6 +53,48 @@ public sealed class HandOverTests
         Assert.Empty(game.Player.GetItems);
     }
 
+    [Fact]
+    public void Packages_brought_to_the_window_are_all_put_down_before_the_first_is_sold()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var (window, car) = WindowWithoutCashier(game, stock: 2);
+        var ordered = car.foodOrder.Values.Sum();
+        Carry(game, ItemType.CoffeePackage, 5);
+
+        var soldWhileCarrying = false;
+        game.PlaceAt(Spots.Of(window, Spots.Sell)).Until(() =>
+        {
+            soldWhileCarrying |= game.Player.GetItems.Count > 0 && car.foodOrder.Values.Sum() < ordered;
+            return game.Player.GetItems.Count == 0;
+        }, patience: 5);
+
+        Assert.False(soldWhileCarrying);
+        game.Until(() => car.foodOrder.Values.Sum() < ordered, patience: 3);
+    }
+
+    [Fact]
+    public void A_full_window_sells_to_a_player_whose_packages_find_no_room()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var (window, car) = WindowWithoutCashier(game, stock: Stock.DefaultLimit);
+        var ordered = car.foodOrder.Values.Sum();
+        Carry(game, ItemType.CoffeePackage, 3);
+
+        game.PlaceAt(Spots.Of(window, Spots.Sell)).Until(() => car.foodOrder.Values.Sum() < ordered, patience: 3);
+        Assert.Equal(3, game.Player.GetItems.Count);
+    }
+
+    static (DriveCarCounter Window, Car Car) WindowWithoutCashier(Play game, int stock)
+    {
+        var window = game.Game.DriveCarCounters[0];
+        window.Level = 0;
+        window.ShowLevel();
+        window.SetItemCount(stock);
+        game.Until(() => window.carList is [{ foodOrder.Count: > 0 }, ..]
+            && Singletons.orderBalloonManager.IsActiveCarOrderBalloon(), patience: 120);
+        return (window, window.carList[0]);
+    }
+
     static void Carry(Play game, ItemType kind, int count)
     {
         for (var i = 0; i < count; i++)

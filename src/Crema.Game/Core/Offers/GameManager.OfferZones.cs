@@ -24,6 +24,9 @@ public sealed partial class GameManager
         // The zone whose panel the player is reading stays where it is.
         if (UI.selectedBoostArea is { IsLive: true } open && !SDKManager.IsSinglePanel && ZonesOf(kind).Contains(open))
             return open;
+        // A segway rider is offered no skates, and skates that are out already stay where they are.
+        if (kind == ADObject.MoveSpeed && MoveSpeedDouble > 1)
+            return null;
 
         foreach (var zone in ZonesOf(kind))
             zone.Object.Hide();

@@ -33,10 +33,13 @@ public sealed class DriveCarCounter : StaffedCounter<Car>, IStation
 
     protected override int PriceFor(Car guest) => guest.foodPrice + (Level > 0 ? (int)GetSellPrice(Level - 1) : 0);
 
+    // Packages that the player brings are all put down before the first one is sold.
     protected override void OnPlayerArrive()
     {
-        BeginDropOff();
-        base.OnPlayerArrive();
+        if (BeginDropOff())
+            IsBoardOn = true;
+        else
+            base.OnPlayerArrive();
     }
 
     protected override void OnPlayerLeave()

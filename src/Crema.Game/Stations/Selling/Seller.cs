@@ -24,6 +24,8 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
 
     protected bool HasStock => Array.Exists(Stocks, static stock => !stock.IsEmpty);
 
+    protected bool IsSelling => IsRoutineRunning(nameof(FoodSell));
+
     /// <summary>The head of the queue, once its order is up and until all of it has been handed over.</summary>
     protected TGuest? Ordering =>
         Queue is [{ foodOrder.Count: > 0 } head, ..] && Serving.IsOrderShown ? head : null;

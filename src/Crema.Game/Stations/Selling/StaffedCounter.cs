@@ -3,6 +3,9 @@ namespace Crema.Stations;
 /// <summary>A seller that is stocked from outside and that gets a cashier with its first upgrade.</summary>
 public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Guest
 {
+    /// <summary>The last item of a drop-off lands before the sale goes on.</summary>
+    static readonly WaitForSeconds AfterDropOff = new(0.2f);
+
     public required Animator sellBoardAnimator { get; init; }
 
     /// <summary>The cashier, who works here while shown.</summary>
@@ -32,7 +35,7 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
     bool IsInUse =>
         isPlayerSellEnter || Array.Exists(Stocks, static stock => stock.IsPlayerPresent || stock.IsStaffBusy);
 
-    bool IsBoardOn
+    protected bool IsBoardOn
     {
         get => sellBoardAnimator.GetBool(StationKeys.On);
         set => sellBoardAnimator.SetBool(StationKeys.On, value);
@@ -53,10 +56,13 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
     public void StorageGuideSetting() => EmptyStockHint.Refresh(storageGuideObject, Stocks[0]);
 
     /// <summary>Starts moving the carried stack onto the stock of its kind, if there is one.</summary>
-    internal void BeginDropOff()
+    /// <returns>Whether the player carries anything for this counter.</returns>
+    internal bool BeginDropOff()
     {
-        if (Array.Find(Stocks, static stock => PlayerHands.Carries(stock.Kind)) is { } wanted)
-            RestartRoutine(nameof(Storage), Storage(wanted));
+        if (Array.Find(Stocks, static stock => PlayerHands.Carries(stock.Kind)) is not { } wanted)
+            return false;
+        RestartRoutine(nameof(Storage), Storage(wanted));
+        return true;
     }
 
     internal void EndDropOff()
@@ -115,7 +121,7 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
     // Without a cashier the board is lit exactly while the player stands at the till.
     void ResumeSale()
     {
-        if (IsBoardOn && !HasCashier)
+        if (IsBoardOn && !HasCashier && !IsSelling)
             BeginSale();
     }
 
@@ -125,6 +131,12 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
         if (stock == Stocks[0] && PlayerHands.Carries(stock.Kind))
             Game.CompleteTutorialStep(StockStep);
         yield return PlayerHands.DropOnto(stock, StepPacer.For(stock.Count, moving: Player.GetItems.Count));
+
+        // A player still at the till sells what lies here, even when nothing could be put down.
+        yield return AfterDropOff;
+        while (!HasStock)
+            yield return null;
+        ResumeSale();
     }
 
     IEnumerator WorkerSell()
