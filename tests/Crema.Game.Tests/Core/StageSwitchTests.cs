@@ -29,6 +29,7 @@ public sealed class StageSwitchTests
         using var game = Begin(moment, out var home);
 
         var (piles, unit) = (game.Game.MoneyAreas, game.Cafe.MoneyUnit);
+
         // Left at the very moment, as the map's button would leave it; the way back is by the map.
         Assert.True(IsUnderWay(game, moment), $"The {moment} was over before the cafe was left.");
         game.Game.StageChange(Away);
