@@ -55,8 +55,6 @@ public readonly partial struct Tween
     /// <summary>Makes room for that many tweens, so that play does not grow the pool.</summary>
     public static void Reserve(int count) => Runner.Reserve(count);
 
-    public static void KillById(string id) => Runner.KillById(id);
-
     public Tween Delay(float seconds)
     {
         State?.Settings.Delay = seconds;
@@ -106,19 +104,6 @@ public readonly partial struct Tween
     public Tween Keep()
     {
         State?.Settings.IsKept = true;
-        return this;
-    }
-
-    public Tween WithId(string id)
-    {
-        State?.Settings.Id = id;
-        return this;
-    }
-
-    /// <summary>Calls back when the delay is over.</summary>
-    public Tween OnStart(Action callback)
-    {
-        State?.Settings.OnStart = callback;
         return this;
     }
 

@@ -19,8 +19,6 @@ internal struct TweenSettings()
     public LoopType LoopType;
     public bool IsUnscaled;
     public bool IsKept;
-    public string? Id;
-    public Action? OnStart;
     public Action? OnUpdate;
     public Action? OnComplete;
 }
