@@ -48,10 +48,4 @@ public sealed class Camera : Tracked<Camera>
         var seen = Vector3.Transform(point, ViewMatrix);
         return new Vector3((seen.XY() / HalfView + Vector2.One) / 2 * World.ScreenSize, seen.Z);
     }
-
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var seen = new Vector3((point.XY() / World.ScreenSize * 2 - Vector2.One) * HalfView, point.Z);
-        return Object.Position + Vector3.Transform(seen, Object.Rotation);
-    }
 }

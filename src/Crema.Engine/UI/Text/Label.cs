@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Crema.UI;
 
 /// <summary>A text in a rectangle, with the tags of <see cref="RichText"/>.</summary>
@@ -52,13 +50,6 @@ public sealed class Label : Graphic
     {
         if (!text.SequenceEqual(Characters))
             text.CopyTo(Rewrite(text.Length));
-    }
-
-    /// <inheritdoc cref="SetText(ReadOnlySpan{char})"/>
-    public void SetText(StringBuilder text)
-    {
-        if (!text.Equals(Characters))
-            text.CopyTo(0, Rewrite(text.Length), text.Length);
     }
 
     Span<char> Rewrite(int length)
