@@ -29,9 +29,6 @@ public sealed partial class NavAgent : Tracked<NavAgent>
 
     public bool IsOnMesh => Settle() is not null;
 
-    /// <summary>Paths are found at once, so none is ever pending.</summary>
-    public bool PathPending => false;
-
     public bool HasPath => Settle() is not null && nextCorner < path.Count;
 
     /// <summary>The length of the walk that is left, to the reachable point nearest to the destination.</summary>
