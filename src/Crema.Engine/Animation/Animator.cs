@@ -17,8 +17,6 @@ public sealed class Animator : Tracked<Animator>
         init => blend = new PoseBlend(value);
     }
 
-    public bool UsesUnscaledTime { get; init; }
-
     public AnimatorState? State { get; private set; }
 
     /// <summary>How many times the current state has played, fraction included.</summary>
@@ -79,11 +77,11 @@ public sealed class Animator : Tracked<Animator>
     }
 
     // A pose may show or hide other animators, so the list is read afresh each time.
-    internal static void StepAll(float delta, float unscaledDelta)
+    internal static void StepAll(float delta)
     {
         var animators = World.Slot<List<Animator>>();
         for (var i = 0; i < animators.Count; i++)
-            animators[i].Step(animators[i].UsesUnscaledTime ? unscaledDelta : delta);
+            animators[i].Step(delta);
     }
 
     protected override void OnEnable()
