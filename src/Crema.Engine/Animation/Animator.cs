@@ -40,10 +40,10 @@ public sealed class Animator : Tracked<Animator>
 
     public bool IsIn(string stateName) => State?.Name == stateName;
 
-    public void Play(string stateName, float normalizedTime = 0)
+    public void Play(string stateName)
     {
         blend?.Begin();
-        Enter(states[IndexOfState(stateName)], normalizedTime);
+        Enter(states[IndexOfState(stateName)]);
     }
 
     public float GetFloat(string name) => IndexOfParameter(name) is >= 0 and var i ? parameters[i].Value : 0;
@@ -87,7 +87,7 @@ public sealed class Animator : Tracked<Animator>
     protected override void OnEnable()
     {
         base.OnEnable();
-        Enter(states.FirstOrDefault(), 0);
+        Enter(states.FirstOrDefault());
     }
 
     void Step(float delta)
@@ -125,8 +125,7 @@ public sealed class Animator : Tracked<Animator>
         }
     }
 
-    void Enter(AnimatorState? state, float normalizedTime) =>
-        (State, NormalizedTime, mayLeaveState, isAtRest) = (state, normalizedTime, true, false);
+    void Enter(AnimatorState? state) => (State, NormalizedTime, mayLeaveState, isAtRest) = (state, 0, true, false);
 
     int IndexOfState(string name)
     {

@@ -30,7 +30,7 @@ public readonly partial struct Tween
 
     /// <summary>Swings a property about its start value, first by <paramref name="offset"/>, ever less.</summary>
     public static Tween Punch(
-        Entity target, TweenProperty property, Vector4 offset, float duration, int vibrato, float elasticity) =>
+        Entity target, TweenProperty property, Vector4 offset, float duration, int vibrato) =>
         Runner.Start(target, new()
         {
             Subject = target,
@@ -39,7 +39,6 @@ public readonly partial struct Tween
             IsRelative = true,
             Duration = duration,
             Swings = Math.Max(2, (int)(vibrato * duration)),
-            Elasticity = elasticity,
         });
 
     /// <summary>Hands a changing number to <paramref name="apply"/> every frame.</summary>

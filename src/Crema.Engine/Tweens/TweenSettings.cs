@@ -14,7 +14,6 @@ internal struct TweenSettings()
 
     /// <summary>Above 0 the tween is a punch: this many fading swings about the start value.</summary>
     public int Swings;
-    public float Elasticity;
     public int Loops = 1;
     public LoopType LoopType;
     public bool IsUnscaled;

@@ -121,8 +121,7 @@ internal sealed class TweenState
         if (Settings.Swings == 0)
             return Settings.Ease.At(t);
 
-        var swing = float.SinPi(t * Settings.Swings) * (1 - t);
-        return swing < 0 ? swing * Settings.Elasticity : swing;
+        return float.SinPi(t * Settings.Swings) * (1 - t);
     }
 
     void SeekParts(double time)
