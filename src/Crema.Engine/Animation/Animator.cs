@@ -17,8 +17,6 @@ public sealed class Animator : Tracked<Animator>
         init => blend = new PoseBlend(value);
     }
 
-    public bool UsesUnscaledTime { get; init; }
-
     public AnimatorState? State { get; private set; }
 
     /// <summary>How many times the current state has played, fraction included.</summary>
@@ -42,10 +40,10 @@ public sealed class Animator : Tracked<Animator>
 
     public bool IsIn(string stateName) => State?.Name == stateName;
 
-    public void Play(string stateName, float normalizedTime = 0)
+    public void Play(string stateName)
     {
         blend?.Begin();
-        Enter(states[IndexOfState(stateName)], normalizedTime);
+        Enter(states[IndexOfState(stateName)]);
     }
 
     public float GetFloat(string name) => IndexOfParameter(name) is >= 0 and var i ? parameters[i].Value : 0;
@@ -79,17 +77,17 @@ public sealed class Animator : Tracked<Animator>
     }
 
     // A pose may show or hide other animators, so the list is read afresh each time.
-    internal static void StepAll(float delta, float unscaledDelta)
+    internal static void StepAll(float delta)
     {
         var animators = World.Slot<List<Animator>>();
         for (var i = 0; i < animators.Count; i++)
-            animators[i].Step(animators[i].UsesUnscaledTime ? unscaledDelta : delta);
+            animators[i].Step(delta);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        Enter(states.FirstOrDefault(), 0);
+        Enter(states.FirstOrDefault());
     }
 
     void Step(float delta)
@@ -127,8 +125,7 @@ public sealed class Animator : Tracked<Animator>
         }
     }
 
-    void Enter(AnimatorState? state, float normalizedTime) =>
-        (State, NormalizedTime, mayLeaveState, isAtRest) = (state, normalizedTime, true, false);
+    void Enter(AnimatorState? state) => (State, NormalizedTime, mayLeaveState, isAtRest) = (state, 0, true, false);
 
     int IndexOfState(string name)
     {

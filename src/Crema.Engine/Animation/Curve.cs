@@ -9,8 +9,6 @@ public sealed class Curve(params Keyframe[] keys)
     /// <summary>From (0, 0) to (1, 1), starting and ending at rest.</summary>
     public static Curve EaseInOut { get; } = new(new(0, 0), new(1, 1));
 
-    public IReadOnlyList<Keyframe> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

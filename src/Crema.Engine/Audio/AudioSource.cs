@@ -24,11 +24,11 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip is not null)
-            Begin(Clip, 1, Loop);
+            Begin(Clip, Loop);
     }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1) => Begin(clip, volume, loops: false);
+    public void PlayOneShot(AudioClip clip) => Begin(clip, loops: false);
 
     public void Stop()
     {
@@ -38,9 +38,9 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    void Begin(AudioClip clip, float volume, bool loops)
+    void Begin(AudioClip clip, bool loops)
     {
         endsAt = Math.Max(endsAt, loops ? double.PositiveInfinity : Time.Real + clip.Length / Pitch);
-        Output?.Play(this, clip, volume, loops);
+        Output?.Play(this, clip, volume: 1, loops);
     }
 }

@@ -3,6 +3,9 @@ namespace Crema.Graphics;
 /// <summary>An orthographic view along its object's forward axis.</summary>
 public sealed class Camera : Tracked<Camera>
 {
+    const float NearClip = -30;
+    const float FarClip = 120;
+
     /// <summary>The camera that the window shows, if any.</summary>
     public static Camera? Main => Live.IsEmpty ? null : Live[0];
 
@@ -11,10 +14,6 @@ public sealed class Camera : Tracked<Camera>
 
     /// <summary>A narrow window shows more height rather than less width than this share of the size.</summary>
     public float NarrowestAspect { get; init; } = 0.8f;
-
-    public float NearClip { get; set; } = -30;
-
-    public float FarClip { get; set; } = 120;
 
     /// <summary>Half the width and height of the view in world units.</summary>
     public Vector2 HalfView
@@ -47,11 +46,5 @@ public sealed class Camera : Tracked<Camera>
     {
         var seen = Vector3.Transform(point, ViewMatrix);
         return new Vector3((seen.XY() / HalfView + Vector2.One) / 2 * World.ScreenSize, seen.Z);
-    }
-
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var seen = new Vector3((point.XY() / World.ScreenSize * 2 - Vector2.One) * HalfView, point.Z);
-        return Object.Position + Vector3.Transform(seen, Object.Rotation);
     }
 }

@@ -6,8 +6,6 @@ public sealed class Mesh
 {
     readonly Lazy<(Vertex[] Vertices, int[] Indices, Bounds Bounds)> geometry;
 
-    public Mesh(Vertex[] vertices, int[] indices) : this(() => (vertices, indices)) { }
-
     /// <summary>A mesh that is built when it is first looked at, which a run without a window never does.</summary>
     public Mesh(Func<(Vertex[] Vertices, int[] Indices)> build) => geometry = new(() =>
     {

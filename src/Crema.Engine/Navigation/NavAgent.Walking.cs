@@ -18,9 +18,7 @@ public sealed partial class NavAgent
     void Step(float delta)
     {
         Velocity = default;
-        if (Settle() is not { } ground || nextCorner >= path.Count || IsStopped)
-            return;
-        if (StoppingDistance > 0 && RemainingDistance <= StoppingDistance)
+        if (Settle() is not { } ground || nextCorner >= path.Count)
             return;
 
         var start = place;
@@ -66,6 +64,6 @@ public sealed partial class NavAgent
         var facing = Object.Forward.XZ();
         var yaw = float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Y));
         var turn = MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y)) - yaw, 360);
-        Object.Rotation = Rotations.Yaw(yaw + Math.Clamp(turn, -AngularSpeed * delta, AngularSpeed * delta));
+        Object.Rotation = Rotations.Yaw(yaw + Math.Clamp(turn, -TurnSpeed * delta, TurnSpeed * delta));
     }
 }

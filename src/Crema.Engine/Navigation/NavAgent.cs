@@ -9,6 +9,9 @@ public sealed partial class NavAgent : Tracked<NavAgent>
     /// <summary>Less than half of the thinnest obstacle with its margins, so that no step comes out on the far side.</summary>
     const float LongestStep = 0.25f;
 
+    /// <summary>Degrees a second.</summary>
+    const float TurnSpeed = 720;
+
     readonly List<Vector2> path = [];
     int nextCorner;
     Vector2? destination;
@@ -18,19 +21,9 @@ public sealed partial class NavAgent : Tracked<NavAgent>
 
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>Degrees a second.</summary>
-    public float AngularSpeed { get; set; } = 720;
-
-    public float StoppingDistance { get; set; }
-
-    public bool IsStopped { get; set; }
-
     public Vector3 Velocity { get; private set; }
 
     public bool IsOnMesh => Settle() is not null;
-
-    /// <summary>Paths are found at once, so none is ever pending.</summary>
-    public bool PathPending => false;
 
     public bool HasPath => Settle() is not null && nextCorner < path.Count;
 

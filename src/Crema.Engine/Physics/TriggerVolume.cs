@@ -13,8 +13,6 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
     /// <summary>The bits of <see cref="TriggerBody.Kind"/> that this volume reacts to.</summary>
     public int Notices { get; init; } = 1;
 
-    public Vector3 WorldCenter => Object.TransformPoint(Center.AtHeight());
-
     /// <summary>How far a point is from the box on the floor plan; 0 inside it.</summary>
     public float DistanceTo(Vector3 point)
     {

@@ -68,10 +68,6 @@ public partial class SceneObject
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
     /// <summary>Local space to the parent's space.</summary>
     public Matrix4x4 LocalMatrix
     {
@@ -101,8 +97,6 @@ public partial class SceneObject
 
     public Vector3 InverseTransformPoint(Vector3 point) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
-
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 
     void SetWorldPlacement(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -3,8 +3,6 @@ namespace Crema.Scenes;
 /// <summary>A recipe for an object with its children and components; every copy is built afresh from it.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>Builds a copy while it is hidden, so that no creation step meets a half-built object.</summary>
     public SceneObject Instantiate(SceneObject? parent = null, bool active = true)
     {

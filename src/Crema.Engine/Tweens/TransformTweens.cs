@@ -63,12 +63,12 @@ public static class TransformTweens
         Tween.To(target, LocalAngles, angles.AsVector4(), duration).Relative();
 
     public static Tween PunchPosition(
-        this SceneObject target, Vector3 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.Punch(target, LocalPosition, offset.AsVector4(), duration, vibrato, elasticity);
+        this SceneObject target, Vector3 offset, float duration, int vibrato = 10) =>
+        Tween.Punch(target, LocalPosition, offset.AsVector4(), duration, vibrato);
 
     public static Tween PunchScale(
-        this SceneObject target, Vector3 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.Punch(target, Scale, offset.AsVector4(), duration, vibrato, elasticity);
+        this SceneObject target, Vector3 offset, float duration, int vibrato = 10) =>
+        Tween.Punch(target, Scale, offset.AsVector4(), duration, vibrato);
 
     static TweenProperty LocalAxis(int axis) => TweenProperty.Of<SceneObject>(
         o => o.LocalPosition[axis], (o, value) => o.LocalPosition = o.LocalPosition.WithElement(axis, value));

@@ -34,7 +34,4 @@ public readonly partial struct Tween
         State?.Settings.Duration += seconds;
         return this;
     }
-
-    public Tween AppendCallback(Action callback) =>
-        State is { } sequence ? Append(After(sequence.Target!, 0, callback)) : this;
 }

@@ -30,7 +30,7 @@ public readonly partial struct Tween
 
     /// <summary>Swings a property about its start value, first by <paramref name="offset"/>, ever less.</summary>
     public static Tween Punch(
-        Entity target, TweenProperty property, Vector4 offset, float duration, int vibrato, float elasticity) =>
+        Entity target, TweenProperty property, Vector4 offset, float duration, int vibrato) =>
         Runner.Start(target, new()
         {
             Subject = target,
@@ -39,7 +39,6 @@ public readonly partial struct Tween
             IsRelative = true,
             Duration = duration,
             Swings = Math.Max(2, (int)(vibrato * duration)),
-            Elasticity = elasticity,
         });
 
     /// <summary>Hands a changing number to <paramref name="apply"/> every frame.</summary>
@@ -54,8 +53,6 @@ public readonly partial struct Tween
 
     /// <summary>Makes room for that many tweens, so that play does not grow the pool.</summary>
     public static void Reserve(int count) => Runner.Reserve(count);
-
-    public static void KillById(string id) => Runner.KillById(id);
 
     public Tween Delay(float seconds)
     {
@@ -106,19 +103,6 @@ public readonly partial struct Tween
     public Tween Keep()
     {
         State?.Settings.IsKept = true;
-        return this;
-    }
-
-    public Tween WithId(string id)
-    {
-        State?.Settings.Id = id;
-        return this;
-    }
-
-    /// <summary>Calls back when the delay is over.</summary>
-    public Tween OnStart(Action callback)
-    {
-        State?.Settings.OnStart = callback;
         return this;
     }
 

@@ -28,15 +28,6 @@ internal sealed class TweenRunner
         state.LeaveTarget();
     }
 
-    public void KillById(string id)
-    {
-        foreach (var state in running)
-        {
-            if (state?.Settings.Id == id)
-                state.Kill();
-        }
-    }
-
     public void Advance(float delta, float unscaledDelta)
     {
         var count = running.Count;

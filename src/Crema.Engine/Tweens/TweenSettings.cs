@@ -14,13 +14,10 @@ internal struct TweenSettings()
 
     /// <summary>Above 0 the tween is a punch: this many fading swings about the start value.</summary>
     public int Swings;
-    public float Elasticity;
     public int Loops = 1;
     public LoopType LoopType;
     public bool IsUnscaled;
     public bool IsKept;
-    public string? Id;
-    public Action? OnStart;
     public Action? OnUpdate;
     public Action? OnComplete;
 }

@@ -7,7 +7,6 @@ internal sealed class TweenState
 
     double elapsed;
     int loop;
-    bool hasStarted;
 
     public Entity? Target { get; private set; }
 
@@ -42,7 +41,7 @@ internal sealed class TweenState
 
     public void Rewind()
     {
-        (elapsed, loop, hasStarted, IsComplete) = (0, 0, false, false);
+        (elapsed, loop, IsComplete) = (0, 0, false);
         RewindParts();
     }
 
@@ -85,17 +84,10 @@ internal sealed class TweenState
         if (played < 0 || IsComplete || !IsAlive)
             return;
 
-        if (!hasStarted)
-        {
-            hasStarted = true;
-            Settings.OnStart?.Invoke();
-        }
-
         var laps = Settings.Duration > 0 ? played / Settings.Duration : double.PositiveInfinity;
         var isOver = double.IsInfinity(laps) || (Settings.Loops >= 0 && laps >= Settings.Loops);
         var lap = isOver ? Math.Max(Settings.Loops - 1, 0) : (int)laps;
-        if (IsAlive)
-            Apply(lap, isOver ? 1 : (float)(laps - lap));
+        Apply(lap, isOver ? 1 : (float)(laps - lap));
         if (IsAlive)
             Settings.OnUpdate?.Invoke();
         if (IsAlive && isOver)
@@ -129,8 +121,7 @@ internal sealed class TweenState
         if (Settings.Swings == 0)
             return Settings.Ease.At(t);
 
-        var swing = float.SinPi(t * Settings.Swings) * (1 - t);
-        return swing < 0 ? swing * Settings.Elasticity : swing;
+        return float.SinPi(t * Settings.Swings) * (1 - t);
     }
 
     void SeekParts(double time)

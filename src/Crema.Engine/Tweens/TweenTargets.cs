@@ -18,13 +18,9 @@ public static class TweenTargets
             state.Kill();
     }
 
-    public static void PauseTweens(this Entity target) => SetPaused(target, true);
-
-    public static void ResumeTweens(this Entity target) => SetPaused(target, false);
-
-    static void SetPaused(Entity target, bool isPaused)
+    public static void PauseTweens(this Entity target)
     {
         for (var state = target.FirstTween; state is not null; state = state.NextOfTarget)
-            state.IsPaused = isPaused;
+            state.IsPaused = true;
     }
 }

@@ -8,9 +8,6 @@ public static class InterfaceTweens
     static readonly TweenProperty Fill = TweenProperty.Of<Image>(i => i.FillAmount, (i, f) => i.FillAmount = f);
     static readonly TweenProperty Value = TweenProperty.Of<Slider>(s => s.Value, (s, v) => s.Value = v);
 
-    static readonly TweenProperty Tint =
-        new(g => ((Graphic)g).Color.ToVector(), (g, color) => ((Graphic)g).Color = Color.From(color));
-
     static readonly TweenProperty Anchored = TweenProperty.Of<RectTransform>(
         r => new Vector3(r.AnchoredPosition, 0), (r, p) => r.AnchoredPosition = p.XY());
 
@@ -23,9 +20,6 @@ public static class InterfaceTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.To(graphic, Alpha, new Vector4(alpha), duration);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
-        Tween.To(graphic, Tint, color.ToVector(), duration);
-
     public static Tween FillTo(this Image image, float amount, float duration) =>
         Tween.To(image, Fill, new Vector4(amount), duration);
 
@@ -37,8 +31,4 @@ public static class InterfaceTweens
 
     public static Tween MoveAnchoredXTo(this RectTransform rect, float x, float duration) =>
         Tween.To(rect, AnchoredX, new Vector4(x), duration);
-
-    public static Tween PunchAnchored(
-        this RectTransform rect, Vector2 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.Punch(rect, Anchored, offset.AsVector4(), duration, vibrato, elasticity);
 }

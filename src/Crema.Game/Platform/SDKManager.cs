@@ -7,6 +7,10 @@ public static partial class SDKManager
 {
     const string ConfigLog = "=====request.result=>";
 
+    /// <summary>How often, and at what pace, the channel is asked for its "vlogo" switch.</summary>
+    const int SwitchPolls = 6;
+    const double FirstSwitchPoll = 0.5, SwitchPollGap = 3;
+
     /// <summary>Whether the HUD offers its test button.</summary>
     public static bool IsTest { get => State.IsTest; set => State.IsTest = value; }
 
@@ -54,13 +58,12 @@ public static partial class SDKManager
     /// <summary>Polls a few times for the channel's "vlogo" switch, which may arrive late.</summary>
     public static IEnumerator CheckAdsIcon()
     {
-        const int polls = 6;
-        yield return RoutineUtil.WaitForSecondsRealtime(0.5);
-        for (var poll = 0; poll < polls && !isGetCustomerSwitch; poll++)
+        yield return RoutineUtil.WaitForSecondsRealtime(FirstSwitchPoll);
+        for (var poll = 0; poll < SwitchPolls && !isGetCustomerSwitch; poll++)
         {
             State.VideoLogoSwitch = CoreManager.Instance.GetCustomSwitch("vlogo");
             if (!isGetCustomerSwitch)
-                yield return RoutineUtil.WaitForSecondsRealtime(3);
+                yield return RoutineUtil.WaitForSecondsRealtime(SwitchPollGap);
         }
     }
 

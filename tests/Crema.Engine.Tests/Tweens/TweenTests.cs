@@ -60,21 +60,19 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((0, 1), (item.Position.X, completions));
     }
 
-    public static TheoryData<string> WaysToEnd => ["kill", "kill the target's", "kill by id", "destroy the target"];
+    public static TheoryData<string> WaysToEnd => ["kill", "kill the target's", "destroy the target"];
 
     [Theory]
     [MemberData(nameof(WaysToEnd))]
     public void A_tween_that_is_ended_early_stops_where_it_stands_without_its_completion(string way)
     {
-        var tween = item.MoveTo(new(10, 0, 0), 1).WithId("move").OnComplete(() => completions++);
+        var tween = item.MoveTo(new(10, 0, 0), 1).OnComplete(() => completions++);
         Run(0.5f);
 
         if (way == "kill")
             tween.Kill();
         else if (way == "kill the target's")
             item.KillTweens();
-        else if (way == "kill by id")
-            Tween.KillById("move");
         else
             item.Destroy();
         Run(1);

@@ -107,11 +107,12 @@ public sealed class CafeLayoutTests
         var parts = place.SelfAndDescendants().SelectMany(part => part.Components).ToList();
         foreach (var trigger in parts.OfType<TriggerVolume>())
         {
-            var end = WalkEnd(start, trigger.WorldCenter);
+            var center = trigger.Object.TransformPoint(trigger.Center.AtHeight());
+            var end = WalkEnd(start, center);
             var offset = trigger.Object.InverseTransformPoint(end.AtHeight()).XZ() - trigger.Center;
             var reach = trigger.Object.GetComponent<PayZone>() is null ? trigger.Size / 2 : new Vector2(ZoneReach);
             if (MathF.Abs(offset.X) > reach.X || MathF.Abs(offset.Y) > reach.Y)
-                yield return $"state {state}: {trigger.Object} is out of reach, at {trigger.WorldCenter.XZ()}";
+                yield return $"state {state}: {trigger.Object} is out of reach, at {center.XZ()}";
         }
 
         var seats = parts.OfType<Table>().SelectMany(table => table.chairs).Select(chair => chair.chairTargetTransform);

@@ -26,7 +26,6 @@ public sealed record TextStyle(float Size, Color Color, TextMaterial Material)
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
     public TextStyle Left => this with { Alignment = Anchor.Left };
-    public TextStyle Right => this with { Alignment = Anchor.Right };
     public TextStyle Wrapped => this with { Wrap = true };
 
     public TextStyle Sized(float size) => this with { Size = size };

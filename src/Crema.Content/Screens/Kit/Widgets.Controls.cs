@@ -49,19 +49,6 @@ public static partial class Widgets
         return button;
     }
 
-    public static Toggle Switch(this SceneObject parent, float width = 104, float height = 54)
-    {
-        var root = parent.Box("Switch", width, height);
-        return root.Add(new Toggle { OnView = Side(Swatch.Green, 1), OffView = Side(Swatch.Steel, -1) });
-
-        SceneObject Side(Color color, int direction)
-        {
-            var track = root.Plate(Cards.Pill, color).Inset().Object;
-            track.Plate(Cards.RoundKey, Swatch.White, height, height).At(direction * (width - height) / 2, 0);
-            return track;
-        }
-    }
-
     public static Gauge Gauge(this SceneObject parent, Color color, float width, float height = 36)
     {
         var track = parent.Plate(Cards.Pill, Swatch.Cocoa.Darker(0.25f), width, height).Named("Gauge").Object;

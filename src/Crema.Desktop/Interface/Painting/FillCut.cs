@@ -19,11 +19,8 @@ internal readonly record struct FillCut(FillMethod Method, float Amount, Rect Bo
             whole.CopyTo(corners);
             return whole.Length;
         }
-        if (Method != FillMethod.Radial)
-        {
-            var backwards = Method == FillMethod.Horizontal ? -Vector2.UnitX : -Vector2.UnitY;
-            return Keep(whole, Bounds.At(new Vector2(Amount)), backwards, corners);
-        }
+        if (Method == FillMethod.Horizontal)
+            return Keep(whole, Bounds.At(new Vector2(Amount)), -Vector2.UnitX, corners);
 
         var (from, to) = piece == 0 ? (0, MathF.Min(Amount, 0.5f)) : (0.5f, Amount);
         Span<Vector2> half = stackalloc Vector2[MaxCorners];

@@ -11,7 +11,7 @@ internal sealed class ImagePainter(QuadBatch batch, SpriteCache sprites)
         var rect = image.RectTransform.Rect;
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        if (image is { Sprite: { } fitted, PreserveAspect: true })
+        if (image.Sprite is { } fitted)
             rect = fitted.FitInto(rect);
 
         var filling = pen with { Cut = new FillCut(image.FillMethod, image.FillAmount, rect) };

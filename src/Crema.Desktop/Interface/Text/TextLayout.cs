@@ -10,7 +10,7 @@ internal sealed class TextLayout
     public Rect Bounds { get; set; }
 
     /// <summary>All that the layout was made from.</summary>
-    public (int Revision, FontAsset Font, float Size, Rect Box, Vector2 Alignment, bool Wrap, bool Shrink) Source
+    public (int Revision, FontAsset Font, float Size, Rect Box, Vector2 Alignment, bool Wrap) Source
     {
         get;
         set;

@@ -13,7 +13,7 @@ internal sealed class Typesetter(FontLibrary fonts)
     public void Refresh(TextLayout layout, Label label)
     {
         var box = label.RectTransform.Rect;
-        var source = (label.Revision, label.Font, label.FontSize, box, label.Alignment, label.Wrap, label.ShrinkToFit);
+        var source = (label.Revision, label.Font, label.FontSize, box, label.Alignment, label.Wrap);
         if (layout.Source == source)
             return;
         layout.Source = source;
@@ -30,7 +30,7 @@ internal sealed class Typesetter(FontLibrary fonts)
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
             extent = Break(label.Wrap ? room.X / scale : float.PositiveInfinity);
-            if (!label.ShrinkToFit || room.X <= 0 || room.Y <= 0)
+            if (room.X <= 0 || room.Y <= 0)
                 return 1;
 
             // Smaller type may wrap into fewer lines, so wrapped text comes down in steps.

@@ -25,10 +25,7 @@ public sealed record ParticleStyle
 
     public (float Min, float Max) Size { get; init; } = (0.1f, 0.2f);
 
-    /// <summary>The middle of the cone of flight, in the emitter's space.</summary>
-    public Vector3 Direction { get; init; } = Vector3.UnitY;
-
-    /// <summary>Degrees between the middle of the cone and the line of flight: (90, 90) is a ring.</summary>
+    /// <summary>Degrees between the emitter's up axis and the line of flight: (90, 90) is a ring.</summary>
     public (float Min, float Max) Spread { get; init; } = (0, 30);
 
     /// <summary>Half the size of the box in which particles are born.</summary>

@@ -3,6 +3,9 @@ namespace Crema.Graphics;
 /// <summary>Emits small meshes that fly on in world space. Hiding the object clears them.</summary>
 public sealed class ParticleSystem : Tracked<ParticleSystem>
 {
+    /// <summary>Turns the forward axis to the emitter's up axis, the middle of the cone of flight.</summary>
+    static readonly Quaternion Upwards = Rotations.Look(Vector3.UnitY);
+
     readonly List<Particle> particles = [];
     double emitsUntil = double.NegativeInfinity;
     float owed;
@@ -69,7 +72,7 @@ public sealed class ParticleSystem : Tracked<ParticleSystem>
         Vector3 InCube() => new(Within((-1, 1)), Within((-1, 1)), Within((-1, 1)));
 
         var inCone = Rotations.Euler(0, 0, Within((0, 360))) * Rotations.Yaw(Within(Style.Spread));
-        var heading = Vector3.Transform(Vector3.UnitZ, Object.Rotation * Rotations.Look(Style.Direction) * inCone);
+        var heading = Vector3.Transform(Vector3.UnitZ, Object.Rotation * Upwards * inCone);
         return new Particle(
             now,
             Within(Style.Lifetime),

@@ -89,7 +89,7 @@ public sealed class World : IDisposable
         TimedCalls.Run(Clock.Now);
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
         NavAgent.StepAll(Clock.Delta);
-        Animator.StepAll(Clock.Delta, Clock.UnscaledDelta);
+        Animator.StepAll(Clock.Delta);
         Routines.Resume(WaitKind.EndOfFrame, Clock);
         Options.Save.Commit();
     }

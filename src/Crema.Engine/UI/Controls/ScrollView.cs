@@ -17,8 +17,8 @@ public sealed class ScrollView : RectComponent, IPointerDownHandler, IDragHandle
     /// <summary>A child of the viewport.</summary>
     public required RectTransform Content { get; init; }
 
+    /// <summary>Whether the content moves sideways too, and not only up and down.</summary>
     public bool Horizontal { get; init; }
-    public bool Vertical { get; init; } = true;
 
     public RectTransform Viewport => Content.Parent as RectTransform ?? RectTransform;
 
@@ -28,7 +28,7 @@ public sealed class ScrollView : RectComponent, IPointerDownHandler, IDragHandle
     /// <summary>0 shows the content's bottom, 1 its top.</summary>
     public float VerticalNormalizedPosition { get => Fraction(1); set => ScrollTo(1, value); }
 
-    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    Vector2 Axes => new(Horizontal ? 1 : 0, 1);
     Vector2 ContentScale => Content.LocalScale.XY();
 
     /// <summary>How much of the content does not fit the view.</summary>
@@ -52,7 +52,7 @@ public sealed class ScrollView : RectComponent, IPointerDownHandler, IDragHandle
 
     public void OnWheel(float notches)
     {
-        var direction = Vertical && Range.Y > 0 ? -Vector2.UnitY : Vector2.UnitX;
+        var direction = Range.Y > 0 ? -Vector2.UnitY : Vector2.UnitX;
         velocity += direction * notches * UnitsPerNotch * Friction;
         Ticking = true;
     }

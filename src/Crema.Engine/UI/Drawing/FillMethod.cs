@@ -6,9 +6,6 @@ public enum FillMethod
     /// <summary>From the left edge.</summary>
     Horizontal,
 
-    /// <summary>From the bottom edge.</summary>
-    Vertical,
-
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
 }

@@ -1,15 +1,12 @@
 namespace Crema.UI;
 
-/// <summary>Shows a sprite or, without one, a card.</summary>
+/// <summary>Shows a sprite, in its own proportions, or without one a card.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
     /// <summary>The shape drawn when there is no sprite: by default the bare rectangle.</summary>
     public Card Card { get; set; } = Card.Plain;
-
-    /// <summary>Whether a sprite keeps its proportions inside the rectangle, or is stretched over it.</summary>
-    public bool PreserveAspect { get; set; } = true;
 
     public FillMethod FillMethod { get; set; }
 

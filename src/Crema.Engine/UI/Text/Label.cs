@@ -1,8 +1,6 @@
-using System.Text;
-
 namespace Crema.UI;
 
-/// <summary>A text in a rectangle, with the tags of <see cref="RichText"/>.</summary>
+/// <summary>A text in a rectangle, with the tags of <see cref="RichText"/>, set smaller where it would not fit.</summary>
 public sealed class Label : Graphic
 {
     const int InitialCapacity = 32;
@@ -38,9 +36,6 @@ public sealed class Label : Graphic
     /// <summary>Whether lines break at the rectangle's width.</summary>
     public bool Wrap { get; set; }
 
-    /// <summary>Whether the type is made smaller until the text fits the rectangle.</summary>
-    public bool ShrinkToFit { get; set; } = true;
-
     /// <summary>A card behind the text that hugs it, however long it is: for balloons and captions.</summary>
     public Card? Backdrop { get; set; }
 
@@ -52,13 +47,6 @@ public sealed class Label : Graphic
     {
         if (!text.SequenceEqual(Characters))
             text.CopyTo(Rewrite(text.Length));
-    }
-
-    /// <inheritdoc cref="SetText(ReadOnlySpan{char})"/>
-    public void SetText(StringBuilder text)
-    {
-        if (!text.Equals(Characters))
-            text.CopyTo(0, Rewrite(text.Length), text.Length);
     }
 
     Span<char> Rewrite(int length)

@@ -54,7 +54,7 @@ public sealed partial class Player : Character
     public void GetMoneyForOffset(Item item, int offsetValue)
     {
         item.ReturnToPool();
-        Game.Earn((long)offsetValue * Game.PriceDouble * Stage.MoneyUnit);
+        Game.Earn(Game.EarningsOf(offsetValue));
     }
 
     /// <summary>Restores one carried item from a save, unless it could not have been on this stack.</summary>

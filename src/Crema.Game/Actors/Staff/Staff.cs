@@ -34,7 +34,7 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
     public TrashBox? targetTrashBox { get; set; }
 
     public bool HasArrived =>
-        ThisAgent is { Enabled: true, IsOnMesh: true, PathPending: false, RemainingDistance: < Reach };
+        ThisAgent is { Enabled: true, IsOnMesh: true, RemainingDistance: < Reach };
 
     public void ChangeState(State<TSelf> state) => thisStateMachine.ChangeState(state);
 

@@ -87,6 +87,10 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void Spend(long coins) => Money = int.CreateSaturating((Int128)Money - coins);
 
+    /// <summary>The coins that money units of the current cafe earn, doubled while the price doubling lasts.</summary>
+    public long EarningsOf(long moneyUnits) =>
+        long.CreateSaturating((Int128)moneyUnits * PriceDouble * CurStageData.MoneyUnit);
+
     public void NotifyItemChange() => ItemChange?.Invoke();
 
     public void NotifyTicketChange() => TicketChange?.Invoke();

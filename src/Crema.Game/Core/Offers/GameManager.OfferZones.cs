@@ -38,12 +38,15 @@ public sealed partial class GameManager
         return nearest;
     }
 
+    /// <summary>The money units that a money offer of a level pays, more in a cafe with more tables.</summary>
+    public int MoneyOfferUnits(int level) =>
+        int.CreateSaturating((long)CurStageData.AdMoneyValue * (level + 1) * Math.Max(CountActiveTables(), 1));
+
     void WriteOffer(BoostArea zone, ADObject kind)
     {
         if (kind == ADObject.Money)
         {
-            var units = (long)CurStageData.AdMoneyValue * (zone.boostLevel + 1) * Math.Max(CountActiveTables(), 1);
-            Helper.SetCountText(int.CreateSaturating(units * PriceDouble * CurStageData.MoneyUnit), zone.boostInfoText);
+            Helper.SetCountText(int.CreateSaturating(EarningsOf(MoneyOfferUnits(zone.boostLevel))), zone.boostInfoText);
             return;
         }
 

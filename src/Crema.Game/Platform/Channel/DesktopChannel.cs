@@ -6,6 +6,15 @@ public sealed partial class DesktopChannel : IBridgeClass
     // Readiness is polled often, and boxing the answer each time would allocate.
     static readonly object Yes = true, No = false;
 
+    /// <summary>The calls that only show one of the channel's pages.</summary>
+    static readonly Dictionary<string, string> Pages = new()
+    {
+        ["openPrivacyPolicy"] = ChannelTexts.Privacy,
+        ["openUserAgreementByWeb"] = ChannelTexts.Agreement,
+        ["openFeedback"] = ChannelTexts.Feedback,
+        ["openMoreGame"] = ChannelTexts.MoreGames,
+    };
+
     public required ChannelProfile Profile { get; init; }
 
     public required ChannelPage Page { get; init; }
@@ -25,6 +34,12 @@ public sealed partial class DesktopChannel : IBridgeClass
 
     object? Perform(string method, ReadOnlySpan<object> args)
     {
+        if (Pages.TryGetValue(method, out var page))
+        {
+            Page.Open(page);
+            return null;
+        }
+
         switch (method)
         {
             case "openAd" when args is [string position]:
@@ -38,18 +53,6 @@ public sealed partial class DesktopChannel : IBridgeClass
                 break;
             case "initGameConfig":
                 World.Current.Post(nameof(CoreManager), nameof(CoreManager.GetGameConfigCallBack), "0");
-                break;
-            case "openPrivacyPolicy":
-                Page.Open(ChannelTexts.Privacy);
-                break;
-            case "openUserAgreementByWeb":
-                Page.Open(ChannelTexts.Agreement);
-                break;
-            case "openFeedback":
-                Page.Open(ChannelTexts.Feedback);
-                break;
-            case "openMoreGame":
-                Page.Open(ChannelTexts.MoreGames);
                 break;
             case "openExitGame":
                 Page.Open(ChannelTexts.Exit, onConfirm: Device.Quit);

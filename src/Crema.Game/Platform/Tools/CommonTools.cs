@@ -10,11 +10,18 @@ public static partial class CommonTools
     const float SmallestRate = 0.2f;
     const int Margin = 20;
 
+    /// <summary>The wide layout: nine tenths of the screen's width, a little over half as high as wide.</summary>
+    const int WideTenths = 9;
+    const float WideAspect = 0.56f;
+
+    /// <summary>The tenths of the screen's height that the wide layout leaves free below it.</summary>
+    const float WideTenthsBelow = 1.7f;
+
     public static bool isLoadMsgOpened => Native.IsOpen;
 
     public static Vector2 NativeAdSize => Native.Size ??= GetNativeAdSize();
 
-    public static Vector2 NativeAdPos => Native.Position ??= GetNativeAdPos(1.7f);
+    public static Vector2 NativeAdPos => Native.Position ??= GetNativeAdPos(WideTenthsBelow);
 
     static NativeAd Native => World.Slot<NativeAd>();
 
@@ -56,8 +63,8 @@ public static partial class CommonTools
 
     public static Vector2 GetNativeAdSize()
     {
-        var width = ScreenWidth / 10 * 9;
-        return new Vector2(width, (int)(width * 0.56f));
+        var width = ScreenWidth / 10 * WideTenths;
+        return new Vector2(width, (int)(width * WideAspect));
     }
 
     /// <summary>Centred, with <paramref name="ratio"/> tenths of the screen left free below.</summary>

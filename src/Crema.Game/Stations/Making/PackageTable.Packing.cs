@@ -7,6 +7,9 @@ public sealed partial class PackageTable
     static readonly WaitForSeconds Flight = new(Flyer.FlightTime);
     static readonly WaitForSeconds LidClosing = new(0.25f);
 
+    /// <summary>How the packer's packages leave the tray; the player's leave it straight.</summary>
+    static readonly Quaternion PackerTurn = Rotations.Yaw(90);
+
     readonly List<Item> tray = new(TraySlots);
 
     /// <summary>The parent of the tray slots; packages start here.</summary>
@@ -51,7 +54,7 @@ public sealed partial class PackageTable
             coffeeTray.PlayCloseAnimation();
             yield return LidClosing;
             coffeeTray.Object.Hide();
-            yield return SendPackage(Rotations.Yaw(90));
+            yield return SendPackage(PackerTurn);
         }
     }
 

@@ -116,6 +116,5 @@ public sealed partial class MoneyArea
         Game.NotifyItemChange();
     }
 
-    long WorthOf(int bills) =>
-        long.CreateSaturating((Int128)bills * moneyValueOffset * Game.PriceDouble * Stage.MoneyUnit);
+    long WorthOf(long bills) => Game.EarningsOf(bills * moneyValueOffset);
 }

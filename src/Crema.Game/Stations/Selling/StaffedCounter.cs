@@ -1,7 +1,7 @@
 namespace Crema.Stations;
 
 /// <summary>A seller that is stocked from outside and that gets a cashier with its first upgrade.</summary>
-public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Guest
+public abstract partial class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Guest
 {
     /// <summary>The last item of a drop-off lands before the sale goes on.</summary>
     static readonly WaitForSeconds AfterDropOff = new(0.2f);
@@ -26,14 +26,8 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
 
     public Vector3 EffectPosition => Object.Position;
 
-    /// <summary>The cashier's seconds per item.</summary>
-    protected abstract float CashierInterval { get; }
-
     /// <summary>The tutorial step that stocking the main stack completes.</summary>
     protected abstract int StockStep { get; }
-
-    bool IsInUse =>
-        isPlayerSellEnter || Array.Exists(Stocks, static stock => stock.IsPlayerPresent || stock.IsStaffBusy);
 
     protected bool IsBoardOn
     {
@@ -71,8 +65,6 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
         foreach (var stock in Stocks)
             stock.IsPlayerPresent = false;
     }
-
-    protected virtual void OnCashierHired() { }
 
     protected void Restore(Stock stock, int count)
     {
@@ -137,33 +129,5 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
         while (!HasStock)
             yield return null;
         ResumeSale();
-    }
-
-    IEnumerator WorkerSell()
-    {
-        while (!HasCashier)
-            yield return null;
-        OnCashierHired();
-        while (true)
-        {
-            yield return null;
-            if (!IsInUse && Ordering is { } guest && StockFor(guest) is not null)
-                yield return Serve(guest);
-        }
-    }
-
-    IEnumerator Serve(TGuest guest)
-    {
-        workerAnimator.SetBool(StationKeys.Work, true);
-        yield return Yielders.WaitForSeconds(CashierInterval);
-        Game.CompleteTutorialStep(SellStep);
-        while (HandOver(guest) && guest.foodOrder.Count > 0)
-        {
-            yield return Yielders.WaitForSeconds(CashierInterval * (guest.isVIP ? Game.VipFoodSellTimeRate : 1));
-            while (IsInUse)
-                yield return null;
-        }
-
-        workerAnimator.SetBool(StationKeys.Work, false);
     }
 }

@@ -10,8 +10,7 @@ public sealed class MoneyOfferPanel(MoneyOfferView view) : OfferPanel(view)
 
     public void UIOpen()
     {
-        var coins = (long)MoneyUnits(SelectedLevel) * Stage.MoneyUnit * Game.PriceDouble;
-        Helper.SetCountText(int.CreateSaturating(coins), view.MoneyText);
+        Helper.SetCountText(int.CreateSaturating(Game.EarningsOf(Game.MoneyOfferUnits(SelectedLevel))), view.MoneyText);
         Open();
     }
 
@@ -21,11 +20,9 @@ public sealed class MoneyOfferPanel(MoneyOfferView view) : OfferPanel(view)
             return;
         Singletons.objectPoolManager.PopFromPool(ParticleType.BuildEffect, zone.ADObjectTransform.Position);
         pile.Object.Show();
-        pile.AddMoneyCount(MoneyUnits(zone.boostLevel));
+        pile.AddMoneyCount(Game.MoneyOfferUnits(zone.boostLevel));
     }
 
     protected override void RestartOffers() =>
         Game.RestartRoutine(nameof(Game.MoneyADObjectCheck), Game.MoneyADObjectCheck());
-
-    static int MoneyUnits(int level) => Stage.AdMoneyValue * (level + 1) * Math.Max(1, Game.CountActiveTables());
 }

@@ -19,7 +19,7 @@ public sealed partial class CustomerMovement : GuestMovement
 
     NavAgent Agent => customer.navAgent;
 
-    bool HasArrived => Agent.Enabled && !Agent.PathPending && Agent.RemainingDistance < ArrivalDistance;
+    bool HasArrived => Agent.Enabled && Agent.RemainingDistance < ArrivalDistance;
 
     /// <summary>Sets off along the queue, or takes the visit up again where it stands.</summary>
     public override void WaveStart()
