@@ -14,7 +14,8 @@ public static class Popups
 
     static IEnumerable<Button> Dismissers(Play game)
     {
-        foreach (var overlay in game.World.Scene.FindAll<ChannelOverlay>())
+        // A video that the player asked for is sat out; only what came unasked is shut.
+        foreach (var overlay in game.World.Scene.FindAll<ChannelOverlay>().Where(overlay => overlay is not VideoCard))
             yield return overlay.CloseButton;
 
         var views = game.UI.Views;
