@@ -23,18 +23,22 @@ public sealed class CafeRun(int index, TimeSpan arrived)
     /// <summary>When the longest wait ended.</summary>
     public TimeSpan LongestWaitEnded { get; private set; }
 
-    public List<(TimeSpan At, string Kind)> Purchases { get; } = [];
+    /// <summary>Each purchase, with the coins paid since the one before, which is its price but for a part payment.</summary>
+    public List<(TimeSpan At, string Kind, long Price)> Purchases { get; } = [];
 
     /// <summary>The coins brought in since the game began, sampled as play went on.</summary>
     public List<(TimeSpan At, long Coins)> Takings { get; } = [];
 
-    public void Bought(TimeSpan at, string kind, int count, bool isFull)
+    /// <summary>What the bot saved up for in the longest wait.</summary>
+    public string LongestWaitFor { get; private set; } = "";
+
+    public void Bought(TimeSpan at, string kind, int count, long price, bool isFull, string savedFor)
     {
         if (at - LastPurchase > LongestWait)
-            (LongestWait, LongestWaitEnded) = (at - LastPurchase, at);
+            (LongestWait, LongestWaitEnded, LongestWaitFor) = (at - LastPurchase, at, savedFor);
         LastPurchase = at;
         for (var i = 0; i < count; i++)
-            Purchases.Add((at, kind));
+            Purchases.Add((at, kind, price / count));
         if (isFull)
             At100 ??= at;
     }
@@ -52,14 +56,24 @@ public sealed class CafeRun(int index, TimeSpan arrived)
     }
 
     /// <summary>
-    /// For the purchases of a kind, the takings in the minutes after each over those in the minutes before it,
-    /// as the median factor; NaN if there were none.
+    /// For the purchases of a kind, the median of the takings in the minutes after each over those in the minutes
+    /// before it, and the median minutes in which the gain pays the price back (infinite where there was no gain).
     /// </summary>
-    public double Payback(string kind, TimeSpan window)
+    public (double Factor, double Minutes) Payback(string kind, TimeSpan window)
     {
-        var factors = Purchases.Where(purchase => purchase.Kind == kind)
-            .Select(purchase => RateBetween(purchase.At, purchase.At + window) / RateBetween(purchase.At - window, purchase.At))
-            .Where(double.IsFinite).Order().ToList();
-        return factors.Count == 0 ? double.NaN : factors[factors.Count / 2];
+        var factors = new List<double>();
+        var minutes = new List<double>();
+        foreach (var (at, _, price) in Purchases.Where(purchase => purchase.Kind == kind))
+        {
+            var (before, after) = (RateBetween(at - window, at), RateBetween(at, at + window));
+            if (!double.IsFinite(before) || !double.IsFinite(after) || before <= 0)
+                continue;
+            factors.Add(after / before);
+            minutes.Add(after > before ? price / (after - before) : double.PositiveInfinity);
+        }
+
+        return (Median(factors), Median(minutes));
     }
+
+    static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
 }

@@ -14,6 +14,9 @@ public sealed class CampaignBot
     /// <summary>Game seconds for the map's pins to come in before one is pressed.</summary>
     const float MapSettles = 6;
 
+    /// <summary>How often the bot presses the map's button before it gives up.</summary>
+    const int MapPresses = 3;
+
     readonly Play game;
     readonly TutorialBot bot;
     readonly List<CafeRun> cafes = [];
@@ -21,6 +24,9 @@ public sealed class CampaignBot
     long spent;
     int lastCoins;
     double nextSample;
+    string savedFor = "";
+    int lastLogged;
+    long spentBefore;
 
     public CampaignBot(Play game, bool takesVideos)
     {
@@ -30,6 +36,9 @@ public sealed class CampaignBot
 
     /// <summary>Game seconds without a purchase after which the bot gives up.</summary>
     public float Patience { get; init; } = 600;
+
+    /// <summary>Hears of each purchase, told in a line.</summary>
+    public Action<string>? Purchased { get; init; }
 
     /// <summary>Hears each cafe as it is left or the run ends in it.</summary>
     public Action<CafeRun>? CafeDone { get; init; }
@@ -94,13 +103,15 @@ public sealed class CampaignBot
     {
         nextSample = Time.Now + SampleTime;
         run.Takings.Add((GameTime, Takings()));
-        if (bot.Wanted is { } wanted && wanted.Price > HighestPrice)
-            (HighestPrice, HighestPriced) = (wanted.Price, $"{wanted.Name} in cafe {Game.StageIndex + 1}");
+        var wanted = bot.Wanted;
+        if (wanted is { } dear && dear.Price > HighestPrice)
+            (HighestPrice, HighestPriced) = (dear.Price, $"{dear.Name} in cafe {Game.StageIndex + 1}");
 
         var count = PurchaseCount();
         if (count != lastCount)
         {
-            run.Bought(GameTime, Kind(), count - lastCount, isFull: Percent >= 100);
+            run.Bought(GameTime, Kind(), count - lastCount, spent - spentBefore, isFull: Percent >= 100, savedFor);
+            spentBefore = spent;
             lastCount = count;
             if (Percent >= 80)
                 run.At80 ??= GameTime;
@@ -110,6 +121,14 @@ public sealed class CampaignBot
             throw new TimeoutException(
                 $"Nothing was bought in cafe {Game.StageIndex + 1} at {Percent} % for {Patience} s while the bot went " +
                 $"to {bot.Doing}, saving for {bot.Wanted?.Name ?? "nothing"}. {bot.Describe()}");
+        }
+
+        if (wanted is { Price: > 0 } next)
+            savedFor = $"{next.Name} at {next.Price:N0}";
+        if (count != lastLogged)
+        {
+            Purchased?.Invoke($"  {run.MinutesTo(GameTime),5:0.0} min {Percent,3} % {game.Coins,11:N0} coins, next {savedFor}");
+            lastLogged = count;
         }
     }
 
@@ -154,8 +173,21 @@ public sealed class CampaignBot
     void Travel(int next)
     {
         var map = game.UI.Views.WorldMap;
-        Press(game.UI.Views.Hud.WorldMapButton);
-        Attend(() => map.IsShown && !Singletons.transitionManager.isTransitioning, "the world map to open");
+        Attend(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding, "play to go on");
+
+        // The button does nothing while the camera shows off what was just built, so a player presses it again.
+        for (var press = 1; !map.IsShown; press++)
+        {
+            Press(game.UI.Views.Hud.WorldMapButton);
+            try
+            {
+                Attend(() => map.IsShown && !Singletons.transitionManager.isTransitioning, "the world map to open", 5);
+            }
+            catch (TimeoutException) when (press < MapPresses)
+            {
+            }
+        }
+
         Attend(WaitFor(MapSettles), "the map's pins to come in");
         Press(map.Pins[next].Button);
         Attend(() => map.OpenPopup.IsShown, "the popup that opens the next cafe");

@@ -30,9 +30,16 @@ public static class CampaignCommand
             Description = "Frames in a second of game time.",
             DefaultValueFactory = _ => DefaultFrameRate,
         };
-        var command = new Command("campaign", "Plays a new game headless to the last cafe's 100 %.") { seed, noVideos, fps };
-        command.SetAction(given =>
-            Run(new WorldOptions { Seed = given.GetValue(seed) }, !given.GetValue(noVideos), given.GetValue(fps)));
+        var log = new Option<bool>("--log") { Description = "Tells each purchase as it is made." };
+        var command = new Command("campaign", "Plays a new game headless to the last cafe's 100 %.")
+        {
+            seed, noVideos, fps, log,
+        };
+        command.SetAction(given => Run(
+            new WorldOptions { Seed = given.GetValue(seed) },
+            !given.GetValue(noVideos),
+            given.GetValue(fps),
+            logsPurchases: given.GetValue(log)));
         return command;
     }
 
@@ -44,6 +51,7 @@ public static class CampaignCommand
         int lastCafe = int.MaxValue,
         int percent = 100,
         TextWriter? output = null,
+        bool logsPurchases = false,
         Action<CampaignBot>? finished = null)
     {
         output ??= Console.Out;
@@ -58,10 +66,12 @@ public static class CampaignCommand
         };
         using var game = Play.Start(options);
         game.FrameTime = 1f / fps;
-        if (Environment.GetEnvironmentVariable("DEBUG_CAFE") is { } debugCafe)
-            game.SwitchTo(int.Parse(debugCafe, System.Globalization.CultureInfo.InvariantCulture));
-        var bot = new CampaignBot(game, takesVideos) { CafeDone = run => Report(run, output) };
-        output.WriteLine("cafe   to 80 %  to 100 %  longest wait        hires pay  upgrades pay  coins/min at the end");
+        var bot = new CampaignBot(game, takesVideos)
+        {
+            CafeDone = run => Report(run, output),
+            Purchased = logsPurchases ? output.WriteLine : null,
+        };
+        output.WriteLine(Heading);
         try
         {
             bot.Run(Math.Min(lastCafe, game.Game.StageDatas.Length - 1), percent);
@@ -86,13 +96,18 @@ public static class CampaignCommand
         return errors.Count > 0 ? Faulty : 0;
     }
 
+    const string Heading =
+        "cafe  to 80 %  to 100 %  longest wait (ended at)  hires: after/before, payback  upgrades: the same  coins/min";
+
     static void Report(CafeRun run, TextWriter output)
     {
         var end = run.Takings.Count > 0 ? run.Takings[^1].At : run.Arrived;
+        var (hires, hiresBack) = run.Payback(CafeRun.Hire, PaybackWindow);
+        var (upgrades, upgradesBack) = run.Payback(CafeRun.Upgrade, PaybackWindow);
         output.WriteLine(
-            $"{run.Index + 1,4}  {run.MinutesTo(run.At80),8:0.0}  {run.MinutesTo(run.At100),8:0.0}  " +
-            $"{run.LongestWait.TotalMinutes,5:0.0} min at {run.MinutesTo(run.LongestWaitEnded),5:0.0}  " +
-            $"{run.Payback(CafeRun.Hire, PaybackWindow),9:0.00}x  {run.Payback(CafeRun.Upgrade, PaybackWindow),11:0.00}x  " +
-            $"{run.RateBetween(end - PaybackWindow, end),10:N0}");
+            $"{run.Index + 1,4}  {run.MinutesTo(run.At80),7:0.0}  {run.MinutesTo(run.At100),8:0.0}  " +
+            $"{run.LongestWait.TotalMinutes,6:0.0} min ({run.MinutesTo(run.LongestWaitEnded),5:0.0})  " +
+            $"{hires,14:0.00}x {hiresBack,7:0.0} min  {upgrades,10:0.00}x {upgradesBack,7:0.0} min  " +
+            $"{run.RateBetween(end - PaybackWindow, end),9:N0}  longest wait for {run.LongestWaitFor}");
     }
 }
