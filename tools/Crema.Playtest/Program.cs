@@ -6,4 +6,5 @@ root.Subcommands.Add(TutorialCommand.Create());
 root.Subcommands.Add(new GalleryCommand());
 root.Subcommands.Add(SoakCommand.Create());
 root.Subcommands.Add(CampaignCommand.Create());
+root.Subcommands.Add(SaveCommand.Create());
 return root.Parse(args).Invoke();

@@ -52,7 +52,7 @@ public static class CampaignCommand
         int percent = 100,
         TextWriter? output = null,
         bool logsPurchases = false,
-        Action<CampaignBot>? finished = null)
+        Action<Play, CampaignBot>? finished = null)
     {
         output ??= Console.Out;
         var errors = new List<string>();
@@ -92,7 +92,7 @@ public static class CampaignCommand
         output.WriteLine(
             $"total {bot.GameTime.TotalMinutes:0.0} min of game time; {bot.VideosWatched} videos; " +
             $"highest price {bot.HighestPrice:N0} coins ({bot.HighestPriced})");
-        finished?.Invoke(bot);
+        finished?.Invoke(game, bot);
         return errors.Count > 0 ? Faulty : 0;
     }
 
