@@ -61,19 +61,21 @@ public sealed class CafeRun(int index, TimeSpan arrived)
     /// </summary>
     public (double Factor, double Minutes) Payback(string kind, TimeSpan window)
     {
-        var factors = new List<double>();
-        var minutes = new List<double>();
+        var paybacks = Paybacks(kind, window).ToList();
+        return (Median([.. paybacks.Select(payback => payback.Factor)]), Median([.. paybacks.Select(payback => payback.Minutes)]));
+    }
+
+    /// <summary>For each purchase of a kind, the takings after over those before, and the minutes to pay it back.</summary>
+    public IEnumerable<(double Factor, double Minutes)> Paybacks(string kind, TimeSpan window)
+    {
         foreach (var (at, _, price) in Purchases.Where(purchase => purchase.Kind == kind))
         {
             var (before, after) = (RateBetween(at - window, at), RateBetween(at, at + window));
-            if (!double.IsFinite(before) || !double.IsFinite(after) || before <= 0)
-                continue;
-            factors.Add(after / before);
-            minutes.Add(after > before ? price / (after - before) : double.PositiveInfinity);
+            if (double.IsFinite(before) && double.IsFinite(after) && before > 0)
+                yield return (after / before, after > before ? price / (after - before) : double.PositiveInfinity);
         }
-
-        return (Median(factors), Median(minutes));
     }
 
-    static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
+    public static double Median(List<double> values) =>
+        values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
 }

@@ -87,11 +87,22 @@ public static class CampaignCommand
             return Crashed;
         }
 
+        foreach (var warning in game.Complaints.Except(errors).Distinct())
+            output.WriteLine($"warning: {warning}");
         foreach (var error in errors)
             output.WriteLine($"error: {error}");
         output.WriteLine(
             $"total {bot.GameTime.TotalMinutes:0.0} min of game time; {bot.VideosWatched} videos; " +
             $"highest price {bot.HighestPrice:N0} coins ({bot.HighestPriced})");
+        foreach (var kind in new[] { CafeRun.Hire, CafeRun.Upgrade })
+        {
+            var paybacks = bot.Cafes.SelectMany(cafe => cafe.Paybacks(kind, PaybackWindow)).ToList();
+            output.WriteLine(
+                $"{kind}s: {paybacks.Count}, takings after/before {CafeRun.Median([.. paybacks.Select(p => p.Factor)]):0.00}x " +
+                $"in the median, paid back within {CafeRun.Median([.. paybacks.Select(p => p.Minutes)]):0.0} min; " +
+                $"{paybacks.Count(p => p.Factor > 1)} raised the takings");
+        }
+
         finished?.Invoke(game, bot);
         return errors.Count > 0 ? Faulty : 0;
     }
