@@ -43,4 +43,27 @@ public sealed class CampaignTests
             Assert.True(CafeRun.Median([.. factors]) > 1, $"{kind}s do not pay. {report}");
         }
     }
+
+    [Fact]
+    public void The_save_that_the_bot_leaves_on_disk_starts_the_game_where_it_stopped_and_is_never_overwritten()
+    {
+        var folder = Directory.CreateTempSubdirectory("crema-save-").FullName;
+        try
+        {
+            var report = new StringWriter();
+
+            var outcome = SaveCommand.Run(folder, cafe: 0, percent: 40, seed: 2, output: report);
+
+            Assert.True(outcome == 0, report.ToString());
+            var (cafe, percent) = SaveCommand.Load(folder);
+            Assert.Equal(0, cafe);
+            Assert.InRange(percent, 40, 60);
+            Assert.NotEqual(0, SaveCommand.Run(folder, cafe: 1, percent: 10, seed: 2, output: report));
+            Assert.Equal((cafe, percent), SaveCommand.Load(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

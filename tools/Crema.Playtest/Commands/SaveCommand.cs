@@ -42,11 +42,13 @@ public static class SaveCommand
         return command;
     }
 
-    static int Run(string folder, int cafe, int percent, int seed)
+    /// <summary>Plays until a cafe, counted from 0, stands to so many percent; returns 0 or the code of a failure.</summary>
+    public static int Run(string folder, int cafe, int percent, int seed, TextWriter? output = null)
     {
+        output ??= Console.Out;
         if (File.Exists(Path.Combine(folder, SaveFile.FileName)))
         {
-            Console.Error.WriteLine($"{folder} holds a save already; choose an empty folder.");
+            output.WriteLine($"{folder} holds a save already; choose an empty folder.");
             return Occupied;
         }
 
@@ -55,7 +57,7 @@ public static class SaveCommand
         {
             // The real clock, so that the times in the save mean the same to the game that loads it.
             var options = new WorldOptions { Seed = seed, Save = save, WallClock = () => DateTime.Now };
-            var outcome = CampaignCommand.Run(options, takesVideos: false, lastCafe: cafe, percent: percent,
+            var outcome = CampaignCommand.Run(options, takesVideos: false, lastCafe: cafe, percent: percent, output: output,
                 finished: (game, _) =>
                 {
                     reached = (game.Game.StageIndex, Completion.Percent(game.Game.StageProgress));
@@ -66,12 +68,12 @@ public static class SaveCommand
         }
 
         var loaded = Load(folder);
-        Console.WriteLine($"{folder}: cafe {loaded.Cafe + 1} at {loaded.Percent} %, for ./play --save-dir {folder}");
+        output.WriteLine($"{folder}: cafe {loaded.Cafe + 1} at {loaded.Percent} %, for ./play --save-dir {folder}");
         return loaded == reached ? 0 : Unfaithful;
     }
 
     /// <summary>Starts the game on the save as the desktop would, and tells where it stands.</summary>
-    static (int Cafe, int Percent) Load(string folder)
+    public static (int Cafe, int Percent) Load(string folder)
     {
         using var save = SaveFile.Open(folder);
         using var world = new World(new WorldOptions { Save = save, WallClock = () => DateTime.Now });
