@@ -30,6 +30,11 @@ public static class CampaignCommand
             Description = "Frames in a second of game time.",
             DefaultValueFactory = _ => DefaultFrameRate,
         };
+        fps.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() <= 0)
+                given.AddError("--fps must be above 0.");
+        });
         var log = new Option<bool>("--log") { Description = "Tells each purchase as it is made." };
         var command = new Command("campaign", "Plays a new game headless to the last cafe's 100 %.")
         {
