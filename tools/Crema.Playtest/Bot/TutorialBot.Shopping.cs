@@ -39,12 +39,12 @@ public sealed partial class TutorialBot
     IEnumerable<Ware> Wares()
     {
         foreach (var zone in game.Cafe.BuildZones.Where(zone => zone.IsLive && !zone.IsBuilt))
-            yield return new(zone.Object.Name, Owed(zone), () => PayFor(zone, () => zone.IsBuilt));
+            yield return new(zone.Object.Parent?.Name ?? zone.Object.Name, Owed(zone), () => PayFor(zone, () => zone.IsBuilt));
 
         foreach (var zone in Game.UpgradeAreas.Where(zone => zone is { IsLive: true, Node: { grade: >= 0, HasNextGrade: true } }))
         {
             var grade = zone.Node.grade;
-            yield return new($"{zone.Node.Object.Name} grade {grade + 1}", Owed(zone),
+            yield return new($"{zone.Object.Parent?.Name ?? zone.Node.Object.Name} grade {grade + 1}", Owed(zone),
                 () => PayFor(zone, () => zone.Node.grade != grade));
         }
 
@@ -53,7 +53,10 @@ public sealed partial class TutorialBot
             foreach (var (index, slot) in panel.Slots.Index())
             {
                 if (slot.Price is { } price && (!panel.Catalog.Upgrades[index].NeedsWorker || Game.WorkerCount > 0))
-                    yield return new($"{office.Object.Name} level {slot.Level + 1}", price, () => Purchase(office, slot));
+                {
+                    var name = $"{panel.Catalog.Upgrades[index].Placement} level {slot.Level + 1}";
+                    yield return new(name, price, () => Purchase(office, slot));
+                }
             }
         }
     }
