@@ -65,6 +65,26 @@ public sealed class CafeEconomyTests
         Assert.Empty(game.Complaints);
     }
 
+    [Fact]
+    public void No_price_in_any_cafe_comes_to_more_than_half_a_billion_coins()
+    {
+        using var game = Play.NewGame();
+
+        foreach (var cafe in game.Game.StageDatas)
+        {
+            var grades = cafe.nodes.SelectMany(node => node.Data.cost).SelectMany(grade => grade.cost);
+            var units = grades.Where(item => item.itemType == ItemType.Money).Select(item => (long)item.itemCount)
+                .Concat(cafe.BuildZones.Select(zone => (long)zone.RemainingMoney))
+                .Concat(cafe.playerUpgradeData.PlayerCapacityUpgradePrice.Select(price => (long)price))
+                .Concat(cafe.playerUpgradeData.PlayerSpeedUpgradePrice.Select(price => (long)price))
+                .Concat(cafe.playerUpgradeData.PlayerPriceUpgradePrice.Select(price => (long)price))
+                .Concat(cafe.workerUpgradeData.WorkerCapacityUpgradePrice.Select(price => (long)price))
+                .Concat(cafe.workerUpgradeData.WorkerSpeedUpgradePrice.Select(price => (long)price))
+                .Concat(cafe.workerUpgradeData.WorkerEmployPrice.Select(price => (long)price));
+            Assert.InRange(units.Max() * cafe.MoneyUnit, 1, 500_000_000);
+        }
+    }
+
     /// <summary>How many grades each ability of a station describes, as loaded from the table.</summary>
     static int[] GradesOf(StationData data) => data switch
     {

@@ -28,4 +28,20 @@ public sealed class GuideTests
 
         Assert.Equal(TutorialStep.TakeCoffeeToPack, game.Guide.GuideIndex);
     }
+
+    [Fact]
+    public void A_later_cafe_guide_moves_on_from_its_pile_and_from_each_purchase_as_it_is_made()
+    {
+        using var game = Play.NewGame().SwitchTo(2);
+        var cafe = game.Cafe;
+        Assert.Same(cafe.StarterPile.Object, game.Guide.CurrentStep?.transform);
+
+        game.WalkInto(cafe.StarterPile).Until(() => cafe.StarterPile.IsEmpty);
+        Assert.Same(cafe.DoorZone, game.Guide.CurrentStep?.checkArea);
+        Assert.True(game.Guide.GuideArrow.Object.ActiveSelf);
+
+        game.WalkInAndBuild(cafe.DoorZone).Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
+        Assert.Same(cafe.tableCreateAreas[0], game.Guide.CurrentStep?.checkArea);
+        Assert.Empty(game.Complaints);
+    }
 }

@@ -14,4 +14,7 @@ public sealed record Errand(string Name, Vector3 Place, Func<bool> IsDone, float
     /// off and on again, as a player would. A zone or a drop-off does its work only as the player walks in.
     /// </summary>
     public bool IsRestless { get; init; }
+
+    /// <summary>What the bot does on the spot each time it comes to rest there, such as pressing a panel's button.</summary>
+    public Action? WhileThere { get; init; }
 }

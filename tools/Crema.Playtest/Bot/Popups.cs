@@ -14,7 +14,10 @@ public static class Popups
 
     static IEnumerable<Button> Dismissers(Play game)
     {
-        foreach (var overlay in game.World.Scene.FindAll<ChannelOverlay>())
+        // An overlay always stops the game, and looking through the whole scene every frame would be slow.
+        // A video that the player asked for is sat out; only what came unasked is shut.
+        var overlays = Time.Scale == 0 ? game.World.Scene.FindAll<ChannelOverlay>() : [];
+        foreach (var overlay in overlays.Where(overlay => overlay is not VideoCard))
             yield return overlay.CloseButton;
 
         var views = game.UI.Views;

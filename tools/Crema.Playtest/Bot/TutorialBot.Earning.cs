@@ -33,8 +33,12 @@ public sealed partial class TutorialBot
         // Customers who have paid wait at the counter for a clean seat, and hold up the queue meanwhile.
         if (Game.Tables.Where(table => table.IsLive && table.garbage is not null).MinBy(Distance) is { } dirty)
         {
+            // A table hands out its cups only as the player walks up with room for them.
             return Carried is null
                 ? new("clean a table", dirty.Object.Position, () => dirty.garbage is null || Carried is not null)
+                {
+                    IsRestless = true,
+                }
                 : Unload();
         }
 
@@ -43,10 +47,12 @@ public sealed partial class TutorialBot
 
         if (Counter is { } counter)
         {
-            if (!counter.HasCashier && IsOrdering(counter.Queue) && !counter.CoffeeStock.IsEmpty)
-                return Sell(counter.CoffeeStock, Spots.Of(counter, Spots.Sell), () => !IsOrdering(counter.Queue));
+            if (!counter.HasCashier && IsOrdering(counter.Queue) && CanServe(counter))
+                return Sell(counter.CoffeeStock, Spots.Of(counter, Spots.Sell), () => !IsOrdering(counter.Queue) || !CanServe(counter));
             if (counter.CoffeeStock.Count < CounterReserve)
                 return Deliver(counter.CoffeeStock, Spots.Of(counter, Spots.DropOff));
+            if (FoodOf(counter) is { Count: < CounterReserve } food)
+                return Deliver(food, Spots.Of(counter, Spots.DropOff));
         }
 
         if (Window is { } window)
@@ -63,8 +69,18 @@ public sealed partial class TutorialBot
             return Collect(anyPile);
         if (Counter is { } stocked)
             return Deliver(stocked.CoffeeStock, Spots.Of(stocked, Spots.DropOff));
-        return Fetch(ItemType.Coffee);
+        return Fetch(Game.CoffeeMachines.FirstOrDefault()?.IngredientType ?? ItemType.Coffee);
     }
+
+    /// <summary>The counter's food, if the cafe has a machine that makes it.</summary>
+    Stock? FoodOf(Counter counter) => MakerOf(counter.foodType) is not null ? counter.FoodStock : null;
+
+    CoffeeMachine? MakerOf(ItemType kind) =>
+        Game.CoffeeMachines.Where(machine => machine.IsLive && machine.IngredientType == kind).MaxBy(machine => machine.Output.Count);
+
+    /// <summary>Whether the counter holds something of each kind that the guest at its head still wants.</summary>
+    static bool CanServe(Counter counter) => counter.Queue is [var head, ..] && head.foodOrder.All(wanted =>
+        wanted.Value <= 0 || (wanted.Key == counter.foodType ? counter.FoodStock : counter.CoffeeStock).Count > 0);
 
     MoneyArea? NearestPile() => Game.MoneyAreas.Where(pile => pile.IsLive && pile.LyingCount > 0).MinBy(Distance);
 
@@ -92,7 +108,7 @@ public sealed partial class TutorialBot
             return Fetch(stock.Kind, BatchSize);
 
         // Coffee carried for a package is taken to be packed.
-        return stock.Kind == ItemType.CoffeePackage && Carried == ItemType.Coffee && Packer is { } packer
+        return Packer is { } packer && stock.Kind == packer.Output.Kind && Carried == packer.Input.Kind
             ? Deliver(packer.Input, Spots.Of(packer, Spots.DropOff))
             : Unload();
     }
@@ -100,7 +116,7 @@ public sealed partial class TutorialBot
     /// <summary>Goes for a stack of a kind, as big as the hands hold or at least <paramref name="enough"/>.</summary>
     Errand Fetch(ItemType kind, int enough = int.MaxValue)
     {
-        if (kind == ItemType.CoffeePackage && Packer is { } packer)
+        if (Packer is { } packer && kind == packer.Output.Kind)
         {
             if (packer.Output.IsEmpty && packer.Input.Count < PackageTableFeed)
                 return Deliver(packer.Input, Spots.Of(packer, Spots.DropOff));
@@ -108,10 +124,10 @@ public sealed partial class TutorialBot
                 () => Room <= 0 || Carried == kind && (packer.Output.IsEmpty || Player.GetItems.Count >= enough));
         }
 
-        if (Game.CoffeeMachines.Where(machine => machine.IsLive).MaxBy(machine => machine.Output.Count) is { } brewer)
+        if (MakerOf(kind) is { } brewer)
         {
-            return new("take coffee", Spots.Of(brewer, Spots.PickUp), () => Room <= 0
-                || Carried is { } carried && (carried != ItemType.Coffee || Player.GetItems.Count >= enough));
+            return new($"take {kind}", Spots.Of(brewer, Spots.PickUp), () => Room <= 0
+                || Carried is { } carried && (carried != kind || Player.GetItems.Count >= enough));
         }
 
         return Glance("wait for a coffee machine", Player.Object.Position);
@@ -123,9 +139,14 @@ public sealed partial class TutorialBot
         var kind = Carried;
         var place = kind switch
         {
-            ItemType.Coffee when Counter is { CoffeeStock.HasRoom: true } counter => Spots.Of(counter, Spots.DropOff),
-            ItemType.Coffee when Packer is { Input.HasRoom: true } packer => Spots.Of(packer, Spots.DropOff),
-            ItemType.CoffeePackage when Window is { Stock.HasRoom: true } window => Spots.Of(window, Spots.DropOff),
+            { } drink when Counter is { CoffeeStock.HasRoom: true } counter && counter.CoffeeStock.Kind == drink
+                => Spots.Of(counter, Spots.DropOff),
+            { } food when Counter is { } counter && counter.foodType == food && counter.FoodStock.HasRoom
+                => Spots.Of(counter, Spots.DropOff),
+            { } drink when Packer is { Input.HasRoom: true } packer && packer.Input.Kind == drink
+                => Spots.Of(packer, Spots.DropOff),
+            { } package when Window is { Stock.HasRoom: true } window && window.Stock.Kind == package
+                => Spots.Of(window, Spots.DropOff),
             _ => Game.TrashBox.Where(box => box.IsLive).MinBy(Distance)?.Object.Position,
         };
         return place is { } spot

@@ -9,6 +9,8 @@ public sealed partial class TutorialBot
     Errand Decide()
     {
         var step = Guide.CurrentStep;
+        if (step is null && Shops)
+            return Shop();
         if (step?.checkArea is PayZone zone && !zone.HasDelivered)
             return zone.thisTransform.ActiveInHierarchy && CanAfford(zone) ? Pay(zone) : Earn(Owed(zone));
         return CaptionInForce() is { transform: { } spot, checkArea: null } ? VisitFor(spot) : Earn(owed: 0);

@@ -47,7 +47,9 @@ public sealed partial class TutorialBot(Play game)
     public bool Finished => !Guide.IsTutorialRunning;
 
     /// <summary>What the bot is doing right now, for the report of a run that got stuck.</summary>
-    public string Doing => errand?.Name ?? "thinking";
+    public string Doing => errand is { } now
+        ? $"{now.Name} at {now.Place.XZ()}, standing at {Player.Object.Position.XZ()}"
+        : "thinking";
 
     /// <exception cref="TimeoutException">The guide made no progress within <see cref="Patience"/>.</exception>
     public void Run()
@@ -76,7 +78,7 @@ public sealed partial class TutorialBot(Play game)
     }
 
     /// <summary>What a player would see of the cafe at a glance.</summary>
-    string Describe()
+    public string Describe()
     {
         var stations = Game.Nodes.Where(node => node.isCreated).Select(node => node.Station switch
         {
@@ -97,7 +99,7 @@ public sealed partial class TutorialBot(Play game)
     }
 
     /// <summary>Plays at least one frame.</summary>
-    void Act()
+    public void Act()
     {
         if (Popups.DismissAny(game))
             return;
@@ -126,6 +128,7 @@ public sealed partial class TutorialBot(Play game)
         if (errand.IsRestless && StandsStill())
             errand = StepOff(errand);
         LetGo();
+        errand?.WhileThere?.Invoke();
     }
 
     /// <summary>Whether neither the purse nor the hands have changed for a while.</summary>

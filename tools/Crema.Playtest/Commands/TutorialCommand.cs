@@ -16,7 +16,7 @@ public static class TutorialCommand
     const int DefaultFrameRate = 60;
 
     /// <summary>The one line that the channel's answer is traced with at error level, on every start.</summary>
-    const string ChannelTrace = "=====request.result=>";
+    public const string ChannelTrace = "=====request.result=>";
 
     public static Command Create()
     {
