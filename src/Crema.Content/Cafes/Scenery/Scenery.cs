@@ -41,6 +41,8 @@ public static partial class Scenery
                 DrawTrees(m, theme, site);
                 break;
         }
+
+        DrawStreet(m, theme, site);
     }
 
     static void AddWalkways(SceneObject root, SitePlan site, List<Wall> walls)
