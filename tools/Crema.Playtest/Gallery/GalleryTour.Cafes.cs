@@ -21,8 +21,10 @@ sealed partial class GalleryTour
             Shoot($"cafe-{index + 1}-new");
             arriving.Dispose();
 
+            // The starter pile is picked up first, as it would have been long ago.
             var game = NewGame().BuildOut(index);
-            game.WalkTo(MiddleOfTheFloor(game)).Wait(Bustling);
+            var pile = game.Cafe.StarterPile;
+            game.WalkUntil(pile, () => pile.IsEmpty).WalkTo(MiddleOfTheFloor(game)).Wait(Bustling);
             Shoot($"cafe-{index + 1}-complete");
             game.Dispose();
             current = null;

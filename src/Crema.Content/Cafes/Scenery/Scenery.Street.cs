@@ -16,6 +16,8 @@ public static partial class Scenery
 
     static readonly Color Hydrant = Color.Hex(0xE8483F);
     static readonly Color Lamplight = Color.Hex(0xFFF1B8);
+    static readonly Color Pigeon = Color.Hex(0x9AA3B5);
+    static readonly Color Beak = Color.Hex(0xFF9A3C);
 
     /// <summary>The pavement along the road's far side, where the cafe's guests never walk.</summary>
     static IEnumerable<Rect> Sidewalks(SitePlan site)
@@ -73,8 +75,10 @@ public static partial class Scenery
         .Ball(new(0, 2.08f, 0.4f), 0.16f, Lamplight, sides: 8)
         .Cone(new(0, 2.15f, 0.4f), 0.2f, 0.05f, 0.14f, Iron, sides: 8);
 
-    /// <summary>Slats on two iron ends, facing the road.</summary>
+    /// <summary>Slats on two iron ends, facing the road, and pigeons pecking in front of it.</summary>
     static void DrawBench(Modeller m, CafeTheme theme) => m
+        .At(new(-0.3f, 0, 0.65f), new(0, 40, 0), DrawPigeon)
+        .At(new(0.45f, 0, 0.8f), new(0, -70, 0), DrawPigeon)
         .Mirrored(end => end.Block(new(0.6f, 0, 0), new(0.06f, 0.42f, 0.45f), Iron))
         .Repeat(3, (slat, i) => slat.Block(new(0, 0.4f, -0.13f + i * 0.13f), new(1.4f, 0.05f, 0.11f), theme.Wood, 0.02f))
         .At(new(0, 0.6f, -0.22f), new(-12, 0, 0), back => back
@@ -109,4 +113,11 @@ public static partial class Scenery
         .Rod(new(0.42f, 0.3f, 0), new(0.36f, 0.78f, 0), 0.03f, Iron)
         .Rod(new(0.3f, 0.8f, -0.2f), new(0.3f, 0.8f, 0.2f), 0.025f, Iron)
         .Box(new(-0.08f, 0.68f, 0), new(0.2f, 0.05f, 0.09f), Iron, 0.02f));
+
+    static void DrawPigeon(Modeller m) => m
+        .Ball(new(0, 0.12f, 0), new Vector3(0.08f, 0.07f, 0.13f), Pigeon, sides: 6)
+        .Ball(new(0, 0.2f, 0.1f), 0.05f, Pigeon.Darker(0.15f), sides: 6)
+        .Cone(new(0, 0.2f, 0.14f), 0.015f, 0, 0.05f, Beak, sides: 4)
+        .Rod(new(0, 0.13f, -0.1f), new(0, 0.15f, -0.2f), 0.035f, Pigeon.Darker(0.25f), 4)
+        .Mirrored(leg => leg.Rod(new(0.03f, 0, 0.01f), new(0.03f, 0.07f, 0.01f), 0.01f, Beak, 3));
 }
