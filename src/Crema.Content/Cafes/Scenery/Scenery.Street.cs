@@ -1,3 +1,5 @@
+using Crema.Models;
+using Crema.Prefabs;
 using Crema.Shapes;
 
 namespace Crema.Cafes;
@@ -64,6 +66,25 @@ public static partial class Scenery
                 continue;
             var draw = props[index++ % props.Length];
             m.At((kerb + along * s).AtHeight(-0.06f), new(0, yaw, 0), _ => draw(m, theme));
+        }
+    }
+
+    /// <summary>A few people who stroll along the pavement's outer half, clear of its furniture.</summary>
+    static void AddPassersby(SceneObject root, SitePlan site)
+    {
+        const int Count = 3;
+        var (along, away) = StreetAxes(site);
+        var (from, to) = StreetSpan(site, along);
+        var line = site.Lane[0] - along * Vector2.Dot(site.Lane[0], along) + away * (RoadWidth / 2 + 0.5f + 1.4f);
+        var start = (line + along * (from - StreetReach)).AtHeight(-0.06f);
+        var end = (line + along * (to + StreetReach)).AtHeight(-0.06f);
+        for (var i = 0; i < Count; i++)
+        {
+            var walker = root.AddChild("Passerby");
+            var figure = new Figure(walker);
+            figure.Dress(Cast.Customer((CustomerType)(i * 2 % (int)CustomerType.Total), i + 1));
+            var animator = new FigureAnimation(figure).Animator;
+            walker.Add(new Passerby(animator, start, end, (i + 0.5f) / Count, homeward: i % 2 == 1));
         }
     }
 

@@ -16,6 +16,7 @@ public static partial class Scenery
         root.AddScenery(Shape.Of(m => DrawGround(m, theme, site)), material: Material.Ground);
         root.AddScenery(Shape.Of(m => DrawBuilding(m, theme, site, walls)));
         root.AddScenery(Shape.Of(m => DrawSurroundings(m, theme, site)));
+        AddPassersby(root, site);
     }
 
     static void DrawSurroundings(Modeller m, CafeTheme theme, SitePlan site)
