@@ -22,6 +22,7 @@ sealed partial class GalleryTour(Photographer photographer, string language)
             ("offices", Offices),
             ("busy cafe", BusyCafe),
             ("world map", WorldMap),
+            ("cafes", Cafes),
         ];
         foreach (var (name, play) in chapters)
         {

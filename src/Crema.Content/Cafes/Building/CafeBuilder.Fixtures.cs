@@ -15,7 +15,9 @@ public sealed partial class CafeBuilder
             ? fixtures.FirstOrDefault(fixture => fixture.Id == first)
             : null;
         var view = firstToBuild is null ? null : Place("First sight", firstToBuild.At);
-        var zone = DoorPrefab.Build(Place(DoorPlan.Id, plan.Site.Door, plan.Door.Yaw), Theme, plan.Door.Cost, view);
+        var facesAway = plan.Door.Yaw is 0 or 90;
+        var zone = DoorPrefab.Build(
+            Place(DoorPlan.Id, plan.Site.Door, plan.Door.Yaw), Theme, plan.Door.Cost, view, facesAway);
         return Register(DoorPlan.Id, zone, zone.door);
     }
 

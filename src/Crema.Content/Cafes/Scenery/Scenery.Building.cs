@@ -39,16 +39,24 @@ public static partial class Scenery
         CafeStyle.Harbour => DrawPortholes,
         CafeStyle.Garden => DrawMoonWindow,
         CafeStyle.Lodge => DrawCabinWindow,
+        CafeStyle.Diner => DrawDinerWindow,
+        CafeStyle.Candy => DrawCandyWindow,
+        CafeStyle.Skyline => DrawPanorama,
         _ => DrawWindow,
     };
 
-    /// <summary>Hangs windows and shelves by turns on a wall that runs along x and faces +z.</summary>
+    /// <summary>Hangs windows, shelves and the style's decor by turns on a wall that runs along x and faces +z.</summary>
     static void Furnish(Modeller m, CafeTheme theme, float length)
     {
         var count = (int)(length / WindowSpacing);
         for (var i = 0; i < count; i++)
         {
-            Action<Modeller, CafeTheme> draw = i % 3 == 1 ? DrawShelf : WindowOf(theme.Style);
+            Action<Modeller, CafeTheme> draw = (i % 4) switch
+            {
+                1 => DrawShelf,
+                3 => DecorOf(theme.Style),
+                _ => WindowOf(theme.Style),
+            };
             m.At(new((i - (count - 1) / 2f) * WindowSpacing, 1.75f, Wall.Thickness / 2), _ => draw(m, theme));
         }
     }

@@ -46,6 +46,7 @@ public static partial class Scenery
         .. site.Forecourts.Select(court => court.Grown(0.2f)),
         .. Strips(Extended(site.Footpath, atEnd: false), FootpathWidth),
         .. Roads(site).Select(road => road.Grown(0.5f)),
+        .. Sidewalks(site),
     ];
 
     static IEnumerable<Rect> Roads(SitePlan site) => Strips(Extended(site.Lane, atEnd: true), RoadWidth);

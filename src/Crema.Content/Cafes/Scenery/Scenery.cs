@@ -16,6 +16,7 @@ public static partial class Scenery
         root.AddScenery(Shape.Of(m => DrawGround(m, theme, site)), material: Material.Ground);
         root.AddScenery(Shape.Of(m => DrawBuilding(m, theme, site, walls)));
         root.AddScenery(Shape.Of(m => DrawSurroundings(m, theme, site)));
+        AddPassersby(root, site);
     }
 
     static void DrawSurroundings(Modeller m, CafeTheme theme, SitePlan site)
@@ -41,6 +42,8 @@ public static partial class Scenery
                 DrawTrees(m, theme, site);
                 break;
         }
+
+        DrawStreet(m, theme, site);
     }
 
     static void AddWalkways(SceneObject root, SitePlan site, List<Wall> walls)

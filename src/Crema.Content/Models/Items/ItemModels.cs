@@ -24,11 +24,14 @@ public static class ItemModels
         .Lathe(default, Pink, 8, (0.155f, 0.08f), (0.1f, 0.135f), (0.045f, 0.08f))
         .Around(5, (s, i) => s.Tile(new(0, 0.137f, 0.095f), new(0.05f, 0.022f), i % 2 == 0 ? Paper : Neon)));
 
+    // A pleated case that widens upwards, and a top that spills over it, studded with chocolate.
     static readonly Mesh Muffin = Shape.Of(m => m
-        .Lathe(default, Kraft, 8, (0.12f, 0), (0.14f, 0.05f))
-        .Lathe(default, Coffee, 8, (0.15f, 0.045f), (0.15f, 0.09f))
-        .Block(new(0, 0.09f, 0), new(0.27f, 0.02f, 0.27f), Gold)
-        .Dome(new(0, 0.11f, 0), new(0.145f, 0.09f, 0.145f), Kraft.Lighter(0.1f), 8));
+        .Lathe(default, Pink, 8, (0, 0), (0.095f, 0), (0.125f, 0.09f), (0, 0.09f))
+        .Around(8, (pleat, _) => pleat
+            .Rod(new(0, 0.005f, 0.098f), new(0, 0.088f, 0.127f), 0.012f, Pink.Darker(0.15f), 3))
+        .Dome(new(0, 0.075f, 0), new(0.155f, 0.12f, 0.155f), Caramel.Lighter(0.15f), 8)
+        .Around(5, (chip, i) => chip.Ball(new(0, 0.168f + i % 2 * 0.012f, 0.085f - i % 2 * 0.025f), 0.02f, Coffee, 4))
+        .Ball(new(0, 0.195f, 0), 0.022f, Coffee, 4));
 
     public static Mesh Of(ItemType kind) => LooksOf(kind)[0];
 

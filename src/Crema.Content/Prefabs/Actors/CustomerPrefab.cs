@@ -8,17 +8,22 @@ public static class CustomerPrefab
     const float WalkingSpeed = 2.6f;
     const float SeatedBalloonHeight = 2.3f;
 
-    public static Template Of(CustomerType kind) => new(kind.ToString(), root => root.Add(new CustomerNormal
+    /// <remarks>Each copy is numbered as it is made, so that the copies of a kind do not all look alike.</remarks>
+    public static Template Of(CustomerType kind)
     {
-        customerType = kind,
-        ThisAnimator = AddFigure(root, Cast.Customers[(int)kind]),
-        navAgent = AddAgent(root),
-        movement = root.Add(new CustomerMovement()),
-        ItemParent = root.AddHands(),
-        eatBoostParticle = AddEatBoost(root),
-        eatBalloon = AddEatBalloons(root),
-        waitBalloon = [root.AddBalloon(Emotes.Waiting)],
-    }));
+        var copies = 0;
+        return new(kind.ToString(), root => root.Add(new CustomerNormal
+        {
+            customerType = kind,
+            ThisAnimator = AddFigure(root, Cast.Customer(kind, copies++)),
+            navAgent = AddAgent(root),
+            movement = root.Add(new CustomerMovement()),
+            ItemParent = root.AddHands(),
+            eatBoostParticle = AddEatBoost(root),
+            eatBalloon = AddEatBalloons(root),
+            waitBalloon = [root.AddBalloon(Emotes.Waiting)],
+        }));
+    }
 
     public static Template Of(CustomerVIPType kind) => new(kind.ToString(), root =>
     {

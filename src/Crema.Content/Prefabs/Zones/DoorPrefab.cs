@@ -15,9 +15,16 @@ public static class DoorPrefab
 
     static readonly Vector3 ZonePlace = new(0, 0, 1.6f);
 
+    /// <summary>
+    /// Where the zone lies before a door that faces away from the camera: far enough out that the boarded-up
+    /// gateway, standing between them, hides none of it.
+    /// </summary>
+    static readonly Vector3 ZonePlaceBeyond = new(0, 0, 2.1f);
+
     /// <param name="visitAfterwards">What the camera shows once the cafe is open.</param>
+    /// <param name="facesAway">Whether the way out leads away from the camera, past the boards.</param>
     public static DoorCreateArea Build(
-        SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null)
+        SceneObject parent, CafeTheme theme, int price, SceneObject? visitAfterwards = null, bool facesAway = false)
     {
         var block = parent.AddModel(DoorModels.Boards);
         block.Block(new(DoorModels.Width + 0.4f, 0.4f));
@@ -26,7 +33,7 @@ public static class DoorPrefab
         var door = Entrance(parent, theme);
 
         // The door's gauge is laid out for a wide plate; this one is square.
-        var plate = new ZonePlate(parent, ZonePlace).Showing(Icon.Shop);
+        var plate = new ZonePlate(parent, facesAway ? ZonePlaceBeyond : ZonePlace).Showing(Icon.Shop);
         plate.Slide.Parent?.LocalScale = new Vector3(GaugeLayout.ShortSide / GaugeLayout.LongSide, 1, 1);
         return plate.Root.Add(new DoorCreateArea
         {

@@ -19,9 +19,15 @@ public static class BoostIcon
         .Circle(50, 52, 40, Caramel).Circle(50, 49, 33, Pink.Lit()).Circle(50, 50, 11, Ink)
         .Line("M30 36 35 31M62 27 69 31M72 56 74 49M52 73 59 71M27 56 30 62", White, 4).Sticker();
 
+    /// <summary>A pleated paper case that narrows to its foot, under a domed top that spills over it.</summary>
     public static readonly Sprite Muffin = new Drawing()
-        .Box(14, 64, 72, 20, 9, Caramel).Box(10, 55, 80, 12, 6, Cocoa).Fill("M12 46H88L80 58 66 54 54 66 20 56z", Gold)
-        .Fill("M14 48Q14 18 50 18T86 48z", Caramel.Lit(), round: 2).Sticker();
+        .Fill("M22 52H78L70 90Q69 93 66 93H34Q31 93 30 90z", Pink.Lit(), round: 1.5f)
+        .Inlay("M31 52H37L39 93H35zM45 52H51L51 93H47zM59 52H65L61 93H57z", Pink.Darker(0.18f))
+        .Shade("M62 52H100V100H58z")
+        .Fill("M12 58Q8 42 24 35Q28 14 50 14T76 35Q92 42 88 58Q50 68 12 58z", Caramel.Lit(), round: 1.5f)
+        .Shade("M60 0H100V70H66Q78 40 60 0z")
+        .Circle(34, 44, 4.5f, Ink).Circle(52, 30, 4.5f, Ink).Circle(66, 46, 4.5f, Ink).Circle(46, 52, 4, Ink)
+        .Circle(74, 36, 3.5f, Ink).Shine("M26 40Q30 26 42 22", 5).Sticker();
 
     public static Sprite Skate(Color boot, bool isInline)
     {

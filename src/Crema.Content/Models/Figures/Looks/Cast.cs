@@ -19,6 +19,20 @@ public static class Cast
 
     static readonly Face Owner = new(Fair, Hair.Quiff, Chestnut);
 
+    /// <summary>How many looks each kind of customer comes in.</summary>
+    const int Variants = 4;
+
+    static readonly Color[] Skins = [Fair, Tan, Brown, Color.Hex(0x8A5638)];
+    static readonly Color[] HairColours = [Black, Chestnut, Ginger, Blond];
+    static readonly Color[] Shirts =
+    [
+        Color.Hex(0xFFC53D), Color.Hex(0xFF7BA9), Color.Hex(0x4A8FE7), Color.Hex(0x58B947), Color.Hex(0x9B6BF2),
+        Color.Hex(0xFF9526), Color.Hex(0x1FB59B), Color.Hex(0xF4574D),
+    ];
+
+    static readonly Color[] Trousers =
+        [Color.Hex(0x3B4468), Color.Hex(0x6B4A3A), Color.Hex(0x4C6A8F), Color.Hex(0x5B5566)];
+
     static readonly Face[] Crew =
         [new(Tan, Hair.Bob, Black), new(Brown, Hair.Short, Black), new(Fair, Hair.Pigtails, Ginger)];
 
@@ -51,6 +65,33 @@ public static class Cast
             new(Garment.Scarf, Color.Hex(0x9B6BF2), Color.Hex(0xFF9526))),
     ];
 
+    /// <summary>
+    /// A customer of a kind, varied by the number of the copy: the kind keeps its cut of hair and clothes, while
+    /// skin, hair colour, shirt and trousers change from one copy to the next, so that a queue is not a row of twins.
+    /// </summary>
+    public static Look Customer(CustomerType kind, int copy)
+    {
+        var look = Customers[(int)kind];
+        var shift = copy % Variants;
+        if (shift == 0)
+            return look;
+        var (face, clothes) = (look.Face, look.Clothes);
+        return new Look(
+            face with
+            {
+                Skin = Shifted(Skins, face.Skin, shift),
+
+                // Silver hair marks the old, and stays.
+                HairColor = face.HairColor == Silver ? Silver : Shifted(HairColours, face.HairColor, shift),
+            },
+            clothes with
+            {
+                Shirt = clothes.Shirt == Linen ? Linen : Shifted(Shirts, clothes.Shirt, 2 * shift),
+                Trim = clothes.Trim == Linen ? Linen : Shifted(Shirts, clothes.Trim, 3 * shift),
+                Trousers = Trousers[(copy + (int)kind) % Trousers.Length],
+            });
+    }
+
     /// <summary>The player in uniform, told from the crew by a hat in the cafe's contrasting colour.</summary>
     public static Look Player(CafeTheme theme) => InUniform(theme, Owner, theme.Accent);
 
@@ -70,4 +111,8 @@ public static class Cast
         };
         return new Look(face with { Hat = hat, HatColor = hatColor }, clothes);
     }
+
+    /// <summary>The colour so many places on from the given one in a range, or the range's first if it is not there.</summary>
+    static Color Shifted(Color[] range, Color from, int places) =>
+        range[(Math.Max(Array.IndexOf(range, from), 0) + places) % range.Length];
 }
