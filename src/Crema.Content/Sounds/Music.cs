@@ -127,7 +127,7 @@ public static class Music
             var chord = Chord(section, bar);
             foreach (var (step, at, eighths) in pattern)
             {
-                var note = (step == 3 ? chord[0] + 12 : chord[step]) - 12;
+                var note = step == 3 ? chord[0] + 12 : chord[step];
                 Tone.Ring(part, 1, 0, start + at * Eighth, Timbre.Bass(Tone.Pitch(note), 0.4f, eighths * Eighth - 0.12f));
             }
         });
