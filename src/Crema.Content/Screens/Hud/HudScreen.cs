@@ -83,7 +83,7 @@ public static class HudScreen
 
     static GuideText Caption(RectTransform banner)
     {
-        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 310, 84).At(0, -142).Hidden();
+        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 400, 84).At(0, -142).Hidden();
         label.Backdrop = Cards.Caption;
         label.BackdropPadding = new Vector2(14, 8);
         return label.Object.Add(new GuideText { Text = label });

@@ -25,11 +25,11 @@ public sealed class MoveHint : Component
 
     public static MoveHint Build(RectTransform screen)
     {
-        var root = screen.Box("Move hint").At(new Vector2(0.5f, 0.2f), 0, 0);
-        var ring = root.Plate(Ring, Swatch.Ink.WithAlpha(0.2f), 150, 150).RectTransform;
+        var root = screen.Box("Move hint").At(new Vector2(0.5f, 0.27f), 0, 0);
+        var ring = root.Plate(Ring, Swatch.Ink.WithAlpha(0.3f), 150, 150).RectTransform;
         var knob = ring.Plate(Cards.RoundKey, Swatch.Cream, 66, 66).RectTransform;
         knob.Picture(Icon.Hand, 86).At(18, -40);
-        root.Picture(Icon.ArrowKeys, 120, 80).At(0, -140);
+        root.Picture(Icon.ArrowKeys, 150, 100).At(0, -132);
         var group = root.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         return root.Add(new MoveHint { Group = group, Knob = knob });
     }
