@@ -40,4 +40,17 @@ public sealed class HudGuidanceTests
         game.PlaceAt(table.Object.Position + new Vector3(0, 0, -3.5f)).Wait(1);
         Assert.Equal(0, beacon.Group.Alpha);
     }
+
+    [Fact]
+    public void The_progress_bar_fades_while_the_opening_shows_a_price_beneath_it()
+    {
+        using var game = Play.NewGame(coins: 10_000);
+        var banner = game.World.Scene.FindAll<ClearSight>().Single().Pieces[0].Group;
+        var door = game.Cafe.DoorZone;
+
+        game.PlaceAt(door.Object.Position).Until(() => door.IsBuilt).Until(() => banner.Alpha < 0.5f, patience: 6);
+
+        game.Until(() => !OnBoarding_CafeOpen.IsOnBoarding).PlaceAt(game.Cafe.firstPosition).Wait(1);
+        Assert.Equal(1, banner.Alpha);
+    }
 }
