@@ -11,8 +11,8 @@ public sealed class ClearSight : Component
     /// <summary>Fades take about a fifth of a second, so a price that passes under a button does not make it blink.</summary>
     const float FadePerSecond = 4;
 
-    /// <summary>The price's plate reaches this far around its number, as a share of the screen's shorter side.</summary>
-    const float PlateReach = 0.05f;
+    /// <summary>How far round its middle a price is drawn, as a share of the screen's shorter side.</summary>
+    const float PlateReach = 0.025f;
 
     /// <summary>Each piece that fades, and the rectangles in it that can hide a price.</summary>
     public required (CanvasGroup Group, RectTransform[] Shapes)[] Pieces { get; init; }
