@@ -25,11 +25,11 @@ public sealed class MoveHint : Component
 
     public static MoveHint Build(RectTransform screen)
     {
-        var root = screen.Box("Move hint").At(new Vector2(0.5f, 0.27f), 0, 0);
+        var root = screen.Box("Move hint").At(new Vector2(0.5f, 0.29f), 0, 0);
         var ring = root.Plate(Ring, Swatch.Ink.WithAlpha(0.3f), 150, 150).RectTransform;
         var knob = ring.Plate(Cards.RoundKey, Swatch.Cream, 66, 66).RectTransform;
         knob.Picture(Icon.Hand, 86).At(18, -40);
-        root.Picture(Icon.ArrowKeys, 150, 100).At(0, -132);
+        root.Picture(Icon.ArrowKeys, 150, 100).At(0, -150);
         var group = root.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         return root.Add(new MoveHint { Group = group, Knob = knob });
     }
@@ -42,9 +42,9 @@ public sealed class MoveHint : Component
         if (Group.Alpha <= 0)
             return;
 
-        // Out to the right, round and back: the drag that walks the player.
-        var turn = (float)(Time.Unscaled % Lap / Lap) * MathF.Tau;
-        Knob.AnchoredPosition = Reach * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        // Over the top from one side to the other and back: the drags that walk the player, clear of the keys below.
+        var sweep = MathF.PI * (1 - MathF.Cos((float)(Time.Unscaled % Lap / Lap) * MathF.Tau)) / 2;
+        Knob.AnchoredPosition = Reach * new Vector2(MathF.Cos(sweep), MathF.Sin(sweep));
     }
 
     static bool IsNewGame() =>
