@@ -1,6 +1,7 @@
 using Crema.Cafes;
 using Crema.Prefabs;
 using Crema.Screens;
+using Crema.Sounds;
 
 namespace Crema.Content;
 
@@ -41,8 +42,8 @@ public static class CremaGame
         managers.Add(new AnalyticsManager());
         managers.Add(new SoundManager
         {
-            AudioStorage = new AudioStorage(),
-            Bgm = managers.Add(new AudioSource()),
+            AudioStorage = SoundBank.Storage(),
+            Bgm = managers.Add(new AudioSource { Clip = SoundBank.Music, Loop = true }),
             Fx = managers.Add(new AudioSource()),
         });
 

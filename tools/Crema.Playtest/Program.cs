@@ -7,4 +7,5 @@ root.Subcommands.Add(new GalleryCommand());
 root.Subcommands.Add(SoakCommand.Create());
 root.Subcommands.Add(CampaignCommand.Create());
 root.Subcommands.Add(SaveCommand.Create());
+root.Subcommands.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

@@ -61,6 +61,13 @@ public static partial class Icon
         .Fill("M33 56H87V68Q87 86 74 88H44Q33 80 33 70z", White)
         .Line("M49 42V54M63 45V55M75 50V57", Steel, 2.5f).Box(39, 83, 40, 11, 4, Blue).Sticker();
 
+    /// <summary>The four direction keys, as they lie on a keyboard.</summary>
+    public static readonly Sprite ArrowKeys = new Drawing(150, 100)
+        .Box(53, 6, 44, 42, 9, White).Box(5, 52, 44, 42, 9, White).Box(53, 52, 44, 42, 9, White)
+        .Box(101, 52, 44, 42, 9, White)
+        .Fill("M75 16 87 34H63z", Slate).Fill("M75 84 63 66H87z", Slate)
+        .Fill("M15 73 33 61V85z", Slate).Fill("M135 73 117 61V85z", Slate).Sticker();
+
     public static readonly Sprite Zzz = new Drawing()
         .Line("M51 14H86L51 49H86", White, 11).Line("M14 60H38L14 86H38", Blue.Lighter(0.6f), 9).Sticker();
 

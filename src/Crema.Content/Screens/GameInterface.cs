@@ -18,6 +18,7 @@ public sealed record GameInterface(UIManager Manager, Canvas Canvas, RectTransfo
         var screen = canvas.RectTransform;
         var logos = themes.Select(CafeLogo.Of).ToArray();
         StickScreen.Build(screen);
+        MoveHint.Build(screen);
         var hud = screen.Sheet("HUD");
         var sheets = screen.Sheet("Sheets");
         var stars = screen.Sheet("Stars");

@@ -38,6 +38,11 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("one two three", 90, "t")]
     [InlineData("咖啡咖店。好", 85, "店")]
     [InlineData("ร้านเปิด", 50, "เ")]
+    [InlineData("カップをゴミ箱に捨てる", 130, "ゴ")]
+    [InlineData("かきくけーこ", 85, "け")]
+    [InlineData("かきくっこ", 70, "く")]
+    [InlineData("咖啡「咖啡」", 65, "「")]
+    [InlineData("アイスコーヒーとケーキ", 205, "ケ")]
     public void Lines_break_where_the_script_allows(string text, float width, string secondLineStart)
     {
         (label.Wrap, label.Alignment, label.RectTransform.SizeDelta) = (true, Anchor.Left, new(width, 200));

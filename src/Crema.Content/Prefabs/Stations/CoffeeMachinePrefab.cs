@@ -1,6 +1,7 @@
 using Crema.Cafes;
 using Crema.Models;
 using Crema.Shapes;
+using Crema.Sounds;
 
 namespace Crema.Prefabs;
 
@@ -43,7 +44,7 @@ public static class CoffeeMachinePrefab
             col = 2,
             MaxObject = station.AddFullMarker(MachineModels.StockPlace + Vector3.UnitY * 1.1f),
             Smoke = vent.Add(new ParticleSystem { Style = Steam, PlaysOnEnable = false }),
-            AudioSource = vent.Add(new AudioSource { Loop = true }),
+            AudioSource = vent.Add(new AudioSource { Clip = SoundBank.Brewing, Loop = true }),
             Animator = vent.Add(StationParts.Switch(
                 off: new AnimatorState("Off", 0, _ => Shake(brewers, 0)),
                 on: new AnimatorState("Brewing", 0.45f, t => Shake(brewers, t)) { Loops = true })),

@@ -13,6 +13,7 @@ public static class HudScreen
         RectTransform hud, RectTransform effects, BoostScreens boosts, IReadOnlyList<Sprite> logos)
     {
         var arrow = Arrow(hud);
+        ZoneBeacon.Build(hud);
         var banner = hud.Box("Banner").At(Anchor.Top, 0, 0);
         banner.Add(new TopBanner());
         var purse = hud.Box("Money", 180, 58).At(Anchor.TopRight, -108, -50);
@@ -21,14 +22,27 @@ public static class HudScreen
         var map = hud.IconButton(Icon.Map, Swatch.Teal, ButtonSize).At(Anchor.TopLeft, Column, -146).Named("Map");
         var balloon = map.Object.Plate(Cards.Pill, Swatch.White, 88, 30).At(Anchor.Bottom, 0, -2).Hidden();
         var product = boosts.Countdown(Icon.Bills, Swatch.Gold);
+        var progress = ProgressBar(banner, logos);
+        var caption = Caption(banner);
+        var settings = hud.IconButton(Icon.Gear, Swatch.Slate, ButtonSize).At(Anchor.TopLeft, Column, -54);
+        var store = hud.IconButton(Icon.Shop, Swatch.Gold, ButtonSize).At(Anchor.TopLeft, Column, -246).Hidden();
+        hud.Add(new ClearSight
+        {
+            Pieces =
+            [
+                GivingWay(banner, progress.ProgressTransform, caption.Text.RectTransform),
+                GivingWay(purse, purse),
+                .. new[] { settings, map, store }.Select(button => GivingWay(button.RectTransform, button.RectTransform)),
+            ],
+        });
         return new HudView
         {
             ItemCountText = money,
-            Progress = ProgressBar(banner, logos),
-            GuideText = Caption(banner),
+            Progress = progress,
+            GuideText = caption,
             Arrow = arrow,
-            SettingButton = hud.IconButton(Icon.Gear, Swatch.Slate, ButtonSize).At(Anchor.TopLeft, Column, -54),
-            StoreButton = hud.IconButton(Icon.Shop, Swatch.Gold, ButtonSize).At(Anchor.TopLeft, Column, -246).Hidden(),
+            SettingButton = settings,
+            StoreButton = store,
             WorldMapButton = map,
             WorldMapNewPin = map.Object.Badge().Hidden().Object,
             RewardBalloon = balloon.Object,
@@ -42,6 +56,9 @@ public static class HudScreen
             CheatButton = hud.IconButton(Icon.Bolt, Swatch.Purple, 56).At(Anchor.BottomLeft, 44, 44).Hidden(),
         };
     }
+
+    static (CanvasGroup, RectTransform[]) GivingWay(RectTransform piece, params RectTransform[] shapes) =>
+        (piece.Add(new CanvasGroup()), shapes);
 
     static StageProgressUI ProgressBar(RectTransform banner, IReadOnlyList<Sprite> logos)
     {
@@ -66,7 +83,7 @@ public static class HudScreen
 
     static GuideText Caption(RectTransform banner)
     {
-        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 310, 84).At(0, -142).Hidden();
+        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 400, 84).At(0, -142).Hidden();
         label.Backdrop = Cards.Caption;
         label.BackdropPadding = new Vector2(14, 8);
         return label.Object.Add(new GuideText { Text = label });

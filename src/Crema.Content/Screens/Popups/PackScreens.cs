@@ -17,7 +17,7 @@ public static class PackScreens
 
     public static SkipTicketView SkipTicket(SceneObject parent)
     {
-        var popup = parent.TitledPopup(LocaleKey.Skip_Ads_Title, Width, 600, Swatch.Red);
+        var popup = parent.TitledPopup(LocaleKey.Skip_Ads_Title, Width + 20, 600, Swatch.Red);
         var panel = popup.Panel;
         panel.Prize(Icon.Ticket, 270).At(Anchor.Top, 0, -180);
         panel.Text("", TextStyle.Body, 380, 80).At(0, -56).Localized(LocaleKey.Skip_Ads_Desc);

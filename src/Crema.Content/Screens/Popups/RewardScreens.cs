@@ -18,7 +18,7 @@ public static class RewardScreens
 
     public static OfflineRewardView Offline(SceneObject parent)
     {
-        var popup = parent.TitledPopup(LocaleKey.Offline, 480, 570, Swatch.Teal);
+        var popup = parent.TitledPopup(LocaleKey.Offline, 520, 570, Swatch.Teal);
         popup.Panel.Prize(Icon.Bills, 260).At(0, 112);
         var video = popup.Panel.VideoButton(LocaleKey.Claim, 300, 80).At(Anchor.Bottom, 0, 146);
         var factor = video.Object.Plate(Cards.Pill, Swatch.Red, 64, 42).At(Anchor.TopRight, -10, -4);

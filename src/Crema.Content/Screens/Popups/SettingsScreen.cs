@@ -11,16 +11,24 @@ public static class SettingsScreen
     const float LinkHeight = 54;
     const float LinkPitch = 60;
     const float FirstLink = -76;
+    const float FullHeight = 560;
+    const float ContactLine = 25;
 
     public static SettingView Build(SceneObject parent)
     {
-        var popup = parent.Popup("", 460, 560, Swatch.Slate).Named("Settings");
-        var contents = popup.Panel.Box("Contents", 410, 330).At(0, 56);
+        var popup = parent.Popup("", 460, FullHeight, Swatch.Slate).Named("Settings");
+        var contents = popup.Panel.Box("Contents", 410, 330).At(Anchor.Top, 0, -224);
         Link(contents, LocaleKey.Page_Privacy_Title, SettingView.OpenPrivacyPolicy).At(0, FirstLink);
         Link(contents, LocaleKey.Page_Agreement_Title, SettingView.ShowUserAgree).At(0, FirstLink - LinkPitch);
         Link(contents, LocaleKey.Page_Feedback_Title, SettingView.ShowFeedBack).At(0, FirstLink - 2 * LinkPitch);
         var moreGames = Link(contents, LocaleKey.Page_MoreGames_Title, SettingView.ShowMoreGame)
             .At(0, FirstLink - 3 * LinkPitch);
+        var contact = popup.Panel.Text("", TextStyle.Body.Sized(18), 410).At(Anchor.Bottom, 0, 30);
+        popup.Panel.Add(new ShrinksToShownLines
+        {
+            FullHeight = FullHeight,
+            Lines = [(moreGames.Object, LinkPitch), (contact.Object, ContactLine)],
+        });
         return popup.Object.Add(new SettingView
         {
             TitleText = popup.Title,
@@ -28,7 +36,7 @@ public static class SettingsScreen
             RTF_Contents = contents,
             LIST_CLS_Setting = [Row(contents, Icon.Sound, 112), Row(contents, Icon.Vibration, 14)],
             moreGameObj = moreGames.Hidden().Object,
-            feedBakObj = popup.Panel.Text("", TextStyle.Body.Sized(18), 410).At(Anchor.Bottom, 0, 30),
+            feedBakObj = contact,
         });
     }
 

@@ -76,7 +76,7 @@ public static class ShopScreen
         {
             var y = 56 - index * 36;
             tile.Picture(bullet, 30).At(-12, y);
-            return tile.Text("", style, 204, 46).At(112, y);
+            return tile.Text("", style, 210, 54).At(115, y);
         }
     }
 

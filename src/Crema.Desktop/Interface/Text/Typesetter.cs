@@ -7,8 +7,12 @@ internal sealed class Typesetter(FontLibrary fonts)
     const float ShrinkStep = 0.95f;
     const float SmallestWrappedScale = 0.3f;
 
+    /// <summary>A line may end early at a good break, but not so early that it leaves most of its width empty.</summary>
+    const float ShortestLine = 0.4f;
+
     readonly TextShaper shaper = new(fonts);
     readonly List<Line> lines = [];
+    bool isJapanese;
 
     public void Refresh(TextLayout layout, Label label)
     {
@@ -19,6 +23,7 @@ internal sealed class Typesetter(FontLibrary fonts)
         layout.Source = source;
 
         shaper.Shape(label.Characters, label.Font, label.FontSize);
+        isJapanese = LineBreaks.HasKana(label.Characters);
         var scale = Fit(label, box.Size, out var extent);
         layout.Bounds = Rect.Sized(box.At(label.Alignment) - extent * scale * label.Alignment, extent * scale);
         Place(layout, scale, label.Alignment.X);
@@ -57,27 +62,30 @@ internal sealed class Typesetter(FontLibrary fonts)
     int EndOfLine(int start, float width)
     {
         var glyphs = shaper.Glyphs;
-        var (reached, lastBreak) = (0f, start);
+        var (reached, lastGood, lastAny, reachedAtGood) = (0f, start, start, 0f);
         for (var i = start; i < glyphs.Length; i++)
         {
             if (CharacterOf(i) == '\n')
                 return i + 1;
-            if (i > start && MayBreakBefore(i))
-                lastBreak = i;
+            var strength = i > start ? BreakBefore(i) : BreakStrength.Never;
+            if (strength == BreakStrength.Good)
+                (lastGood, reachedAtGood) = (i, reached);
+            if (strength > BreakStrength.Never)
+                lastAny = i;
             reached += glyphs[i].Advance;
-            if (reached > width && lastBreak > start && CharacterOf(i) != ' ')
-                return lastBreak;
+            if (reached > width && lastAny > start && CharacterOf(i) != ' ')
+                return lastGood > start && reachedAtGood >= width * ShortestLine ? lastGood : lastAny;
         }
         return glyphs.Length;
     }
 
     char CharacterOf(int glyph) => shaper.Text[shaper.Glyphs[glyph].Character];
 
-    bool MayBreakBefore(int glyph)
+    BreakStrength BreakBefore(int glyph)
     {
         var character = shaper.Glyphs[glyph].Character;
-        return character != shaper.Glyphs[glyph - 1].Character
-            && LineBreaks.IsAllowed(shaper.Text[character - 1], shaper.Text[character]);
+        return character == shaper.Glyphs[glyph - 1].Character ? BreakStrength.Never
+            : LineBreaks.Strength(shaper.Text[character - 1], shaper.Text[character], isJapanese);
     }
 
     Line Measure(int start, int end)
