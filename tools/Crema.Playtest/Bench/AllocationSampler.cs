@@ -14,6 +14,9 @@ sealed class AllocationSampler : EventListener
     readonly Dictionary<string, long> bytes = [];
     bool isListening;
 
+    /// <summary>Why each full collection started, in the runtime's words.</summary>
+    public List<string> FullCollections { get; } = [];
+
     /// <summary>The types that were sampled most, with the bytes that their samples stand for.</summary>
     public IEnumerable<(string Type, long Bytes)> Top(int count)
     {
@@ -33,8 +36,16 @@ sealed class AllocationSampler : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
-        if (!isListening || written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) != true
-            || written.PayloadNames is not { } names)
+        if (!isListening || written.PayloadNames is not { } names)
+            return;
+        if (written.EventName?.StartsWith("GCStart", StringComparison.Ordinal) == true
+            && Convert.ToInt32(written.Payload?[names.IndexOf("Depth")]) == 2)
+        {
+            lock (bytes)
+                FullCollections.Add($"reason {written.Payload?[names.IndexOf("Reason")]}, type {written.Payload?[names.IndexOf("Type")]}");
+        }
+
+        if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) != true)
             return;
         var type = written.Payload?[names.IndexOf("TypeName")] as string ?? "?";
         var amount = Convert.ToInt64(written.Payload?[names.IndexOf("AllocationAmount")]);

@@ -24,8 +24,9 @@ static class HeadlessBench
     }
 
     /// <summary>
-    /// The slowest frames around a save, a build and a cafe switch, in a warm game; the frames that the switch plays
-    /// behind its closed shutters do not count.
+    /// The slowest frames around a save, a build and a cafe switch, in a warm game: each has been done once before
+    /// it is timed, as a player has done by the time that the last cafe is nearly built. The frames that the switch
+    /// plays behind its closed shutters do not count.
     /// </summary>
     public static (double Save, double Build, double Switch) WorstTicks()
     {
@@ -35,13 +36,14 @@ static class HeadlessBench
         using var game = Play.Start(new WorldOptions { Save = save });
         var last = BusyCafe.Last(game);
         var steps = game.Game.StageDatas[last].stageProgresses.Length;
-        game.BuildOut(last, buildSteps: steps - 1).PlaceAt(game.Cafe.firstPosition).Wait(WarmingUp);
+        game.BuildOut(last, buildSteps: steps - 2).PlaceAt(game.Cafe.firstPosition).Wait(WarmingUp);
         BusyCafe.LayBills(game, BusyCafe.ManyBills);
 
         // A save is written where a frame plays, so it counts as part of the next one.
+        game.Game.SaveInstanceData();
         var saving = Worst(game, () => game.Game.SaveInstanceData(), TimeSpan.FromSeconds(1), withNextFrame: true);
-        var zone = game.Cafe.BuildZones.First(zone => zone.Object.ActiveInHierarchy && !zone.IsBuilt);
-        var build = Worst(game, () => game.Buy(zone), TimeSpan.FromSeconds(3));
+        game.Buy(NextZone(game)).Wait(WarmingUp);
+        var build = Worst(game, () => game.Buy(NextZone(game)), TimeSpan.FromSeconds(3));
 
         // Somewhere else and back, so that both cafes have been seen once before.
         game.SwitchTo(last - 1).Wait(WarmingUp).SwitchTo(last).Wait(WarmingUp);
@@ -49,6 +51,9 @@ static class HeadlessBench
         folder.Delete(recursive: true);
         return (saving, build, change);
     }
+
+    static BuildZone NextZone(Play game) =>
+        game.Cafe.BuildZones.First(zone => zone.Object.ActiveInHierarchy && !zone.IsBuilt);
 
     /// <summary>Plays for hours and reads the process's resident memory every ten game minutes, in megabytes.</summary>
     public static List<double> Memory(Play game, TimeSpan length)

@@ -43,22 +43,33 @@ static class StartBench
         return (playable.Median, empty.Median);
     }
 
-    /// <summary>In the started process: opens the window as the game does and says when the frame is shown.</summary>
+    /// <summary>
+    /// In the started process: opens the window and builds the game as the game's own start does, the one while the
+    /// other, and says when the frame is shown.
+    /// </summary>
     public static int Run(string? saveFolder)
     {
-        using var window = new GameWindow(WindowBench.Size);
         if (saveFolder is null)
         {
-            window.DrawEmpty();
+            using var empty = new GameWindow(WindowBench.Size);
+            empty.DrawEmpty();
             return Say();
         }
 
+        CremaGame.Prepare();
         using var save = SaveFile.Open(saveFolder);
-        using var world = new World(new WorldOptions { Save = save, ScreenSize = window.Size });
-        CremaGame.Start(world, CremaGame.DefaultChannel);
+        var building = Task.Run(() =>
+        {
+            var world = new World(new WorldOptions { Save = save, ScreenSize = new(WindowBench.Size.Width, WindowBench.Size.Height) });
+            CremaGame.Start(world, CremaGame.DefaultChannel);
+            return world;
+        });
+        using var window = new GameWindow(WindowBench.Size);
+        using var world = building.GetAwaiter().GetResult();
         var sinceStep = Stopwatch.StartNew();
         do
         {
+            world.ScreenSize = window.Size;
             world.Step((float)sinceStep.Elapsed.TotalSeconds);
             sinceStep.Restart();
             window.Draw();

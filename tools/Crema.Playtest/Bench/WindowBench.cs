@@ -60,6 +60,7 @@ sealed class WindowBench : IDisposable
         figures.FullCollections = GC.CollectionCount(2) - collections;
         sampler.Stop();
         figures.Allocated.AddRange(sampler.Top(AllocationsShown));
+        figures.FullCollectionCauses.AddRange(sampler.FullCollections);
         figures.ResidentMegabytes = HeadlessBench.ResidentMegabytes();
         return figures;
     }

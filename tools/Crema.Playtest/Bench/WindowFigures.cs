@@ -24,6 +24,9 @@ sealed class WindowFigures
 
     public int FullCollections { get; set; }
 
+    /// <summary>What the runtime gave as the reason for each full collection.</summary>
+    public List<string> FullCollectionCauses { get; } = [];
+
     public double ResidentMegabytes { get; set; }
 
     /// <summary>Makes room for the frames to come, so that measuring them allocates nothing.</summary>

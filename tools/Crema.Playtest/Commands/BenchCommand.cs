@@ -107,6 +107,9 @@ public static class BenchCommand
         if (drawn.Allocated.Count > 0)
             Console.Error.WriteLine("Sampled allocations in the minute:\n" + string.Join('\n', drawn.Allocated.Select(sample => $"{sample.Bytes,12}  {sample.Type}")));
 
+        foreach (var cause in drawn.FullCollectionCauses)
+            Console.Error.WriteLine($"A full collection: {cause}");
+
         var (start, emptyStart) = (0d, 0d);
         if (Measures("start") && saved is not null)
         {
