@@ -28,7 +28,7 @@ static class HeadlessBench
     /// it is timed, as a player has done by the time that the last cafe is nearly built. The frames that the switch
     /// plays behind its closed shutters do not count.
     /// </summary>
-    public static (double Save, double Build, double Switch) WorstTicks()
+    public static (double Save, double FirstBuild, double Build, double Switch) WorstTicks()
     {
         // On disk, as a player's game saves.
         var folder = Directory.CreateTempSubdirectory("crema-bench");
@@ -42,14 +42,15 @@ static class HeadlessBench
         // A save is written where a frame plays, so it counts as part of the next one.
         game.Game.SaveInstanceData();
         var saving = Worst(game, () => game.Game.SaveInstanceData(), TimeSpan.FromSeconds(1), withNextFrame: true);
-        game.Buy(NextZone(game)).Wait(WarmingUp);
+        var firstBuild = Worst(game, () => game.Buy(NextZone(game)), TimeSpan.FromSeconds(3));
+        game.Wait(WarmingUp);
         var build = Worst(game, () => game.Buy(NextZone(game)), TimeSpan.FromSeconds(3));
 
         // Somewhere else and back, so that both cafes have been seen once before.
         game.SwitchTo(last - 1).Wait(WarmingUp).SwitchTo(last).Wait(WarmingUp);
         var change = Worst(game, () => game.SwitchTo(last - 1), TimeSpan.FromSeconds(3));
         folder.Delete(recursive: true);
-        return (saving, build, change);
+        return (saving, firstBuild, build, change);
     }
 
     static BuildZone NextZone(Play game) =>

@@ -66,9 +66,10 @@ public static class BenchCommand
         if (Measures("ticks"))
         {
             Console.Error.WriteLine("Timing a save, a build and a cafe switch...");
-            var (save, build, change) = HeadlessBench.WorstTicks();
+            var (save, firstBuild, build, change) = HeadlessBench.WorstTicks();
             Row("worst tick around a save", save, "<= 16");
             Row("worst tick around a build", build, "<= 16");
+            Row("  around the first build, not yet warm", firstBuild, "");
             Row("worst tick around a cafe switch", change, "<= 16");
             worstTick = Math.Max(save, Math.Max(build, change));
         }

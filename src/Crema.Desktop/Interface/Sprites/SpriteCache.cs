@@ -15,8 +15,11 @@ internal sealed class SpriteCache : IDisposable
     readonly Atlas atlas;
     readonly QuadBatch batch;
 
-    /// <summary>Every bitmap is copied to the graphics card at once, so one buffer serves them all.</summary>
-    byte[] pixels = [];
+    /// <summary>
+    /// Every bitmap is copied to the graphics card at once, so one buffer serves them all. It is made large enough
+    /// for any sprite of the atlas from the start, so that play never has to grow it.
+    /// </summary>
+    byte[] pixels = new byte[(LargestAtlasSide + 2 * Atlas.Gutter) * (LargestAtlasSide + 2 * Atlas.Gutter) * Bitmap.BytesPerPixel];
 
     public SpriteCache(Atlas atlas, QuadBatch batch)
     {

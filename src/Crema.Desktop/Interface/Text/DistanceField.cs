@@ -11,11 +11,19 @@ internal sealed class DistanceField
     const int Oversampling = 2;
     const float Far = 1e9f;
 
-    byte[] coverage = [];
-    float[] toShape = [];
-    float[] toVoid = [];
-    float[] depths = [];
-    byte[] pixels = [];
+    byte[] coverage;
+    float[] toShape;
+    float[] toVoid;
+    float[] depths;
+    byte[] pixels;
+
+    /// <param name="usualSide">The side of the cells that most glyphs take, which the memory is made ready for.</param>
+    public DistanceField(int usualSide = 0)
+    {
+        var (texels, samples) = (usualSide * usualSide, usualSide * usualSide * Oversampling * Oversampling);
+        (coverage, toShape, toVoid) = (new byte[samples], new float[samples], new float[samples]);
+        (depths, pixels) = (new float[texels], new byte[texels * Bitmap.BytesPerPixel]);
+    }
 
     /// <summary>
     /// A grey bitmap of the cell: half on the edge, full and empty a spread away from it. Its pixels are written over

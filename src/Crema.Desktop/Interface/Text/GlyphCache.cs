@@ -12,7 +12,7 @@ internal sealed class GlyphCache
 
     readonly Dictionary<(FontFace, ushort), Picture?> pictures = [];
     readonly Atlas atlas;
-    readonly DistanceField fields = new();
+    readonly DistanceField fields = new(usualSide: TexelsPerEm + 2 * Spread);
 
     public GlyphCache(Atlas atlas)
     {
