@@ -10,6 +10,9 @@ public static class CremaGame
 {
     public const string DefaultChannel = "desktop";
 
+    /// <summary>Does what a start needs that can be done on another thread meanwhile, such as opening the window.</summary>
+    public static void Prepare() => _ = Task.Run(CafeFile.Prepare);
+
     /// <summary>Builds the game's scene in the current world, under the rules of a distribution channel.</summary>
     /// <exception cref="DataFileException">A data file is unusable. Nothing has been saved by then.</exception>
     public static void Start(World world, string channel)

@@ -7,11 +7,12 @@ public sealed partial class Play
     const int Everything = 999;
 
     /// <summary>
-    /// Restarts on a save in which a cafe is wholly built, every station at its top grade and every worker hired.
+    /// Restarts on a save in which a cafe is wholly built, or has so many build steps done, every station at its top
+    /// grade and every worker hired.
     /// </summary>
-    public Play BuildOut(int cafe = 0)
+    public Play BuildOut(int cafe = 0, int buildSteps = int.MaxValue)
     {
-        SkipTo(cafe: cafe);
+        SkipTo(buildSteps, cafe);
         var stage = Game.StageDatas[cafe];
         Restart(tamper: save =>
         {

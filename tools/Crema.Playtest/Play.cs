@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Crema.Content;
 
@@ -53,9 +54,14 @@ public sealed partial class Play : IDisposable
     /// <summary>Called after every frame, for whatever watches the play, such as a window.</summary>
     public Action? Stepped { get; set; }
 
+    /// <summary>How long the latest frame took to play, the window not counted.</summary>
+    public TimeSpan LastStep { get; private set; }
+
     public Play Step()
     {
+        var started = Stopwatch.GetTimestamp();
         World.Step(FrameTime);
+        LastStep = Stopwatch.GetElapsedTime(started);
         Stepped?.Invoke();
         return this;
     }

@@ -8,4 +8,6 @@ root.Subcommands.Add(SoakCommand.Create());
 root.Subcommands.Add(CampaignCommand.Create());
 root.Subcommands.Add(SaveCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
+root.Subcommands.Add(BenchCommand.Create());
+root.Subcommands.Add(BenchCommand.CreateStart());
 return root.Parse(args).Invoke();

@@ -21,6 +21,12 @@ public static class CafeFile
         },
     };
 
+    /// <summary>
+    /// Sets up the reader, which takes a good share of a start and needs nothing else: so it can go on elsewhere
+    /// while the window opens.
+    /// </summary>
+    public static void Prepare() => Strict.GetTypeInfo(typeof(CafePlan));
+
     /// <summary>The resource path of a cafe. Files are numbered from 1, as the keys of the tables are.</summary>
     public static string PathOf(int stageIndex) => $"cafes/cafe{stageIndex + 1}";
 

@@ -65,6 +65,14 @@ public sealed partial class Modeller
 
     internal (Vertex[] Vertices, int[] Indices) Finish() => ([.. vertices], [.. indices]);
 
+    /// <summary>Forgets every shape, and keeps the room that they took for the next mesh.</summary>
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        placement = normalPlacement = Matrix4x4.Identity;
+    }
+
     Modeller With(Matrix4x4 local, Action<Modeller> group)
     {
         var outer = (placement, normalPlacement);
@@ -93,7 +101,9 @@ public sealed partial class Modeller
             return;
 
         var isFrontFirst = Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
-        indices.AddRange(isFrontFirst ? [a, b, c] : [a, c, b]);
+        indices.Add(a);
+        indices.Add(isFrontFirst ? b : c);
+        indices.Add(isFrontFirst ? c : b);
     }
 
     /// <summary>Joins the rows of vertices that were just added, each <paramref name="columns"/> long, into a skin.</summary>

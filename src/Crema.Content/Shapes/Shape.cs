@@ -7,12 +7,21 @@ public static class Shape
 {
     static readonly ConcurrentDictionary<object, Mesh> Cache = [];
 
+    /// <summary>Meshes are built one after another, mostly while drawing, so one modeller's lists serve them all.</summary>
+    [ThreadStatic]
+    static Modeller? spare;
+
     /// <summary>A mesh whose recipe runs when it is first drawn, so the recipe must not read what changes.</summary>
     public static Mesh Of(Action<Modeller> recipe) => new(() =>
     {
-        var modeller = new Modeller();
+        // A recipe that copies another mesh in may build that one meanwhile, with a modeller of its own.
+        var modeller = spare ?? new Modeller();
+        spare = null;
         recipe(modeller);
-        return modeller.Finish();
+        var finished = modeller.Finish();
+        modeller.Clear();
+        spare = modeller;
+        return finished;
     });
 
     /// <summary>The one mesh for a key such as <c>("chair", theme)</c>, which must hold all that the recipe reads.</summary>

@@ -33,24 +33,45 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var save = SaveFile.Open(options.SaveFolder);
         using var speaker = new Speaker(log.Write);
-        using var window = new GameWindow(options.Size, waitsForDisplay: true);
-        using var world = new World(new WorldOptions
-        {
-            Seed = Random.Shared.Next(),
-            Save = save,
-            ScreenSize = window.Size,
-            Language = options.Language,
-            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-            WallClock = () => DateTime.Now,
-            LogSink = log.Write,
-            FailFast = false,
-            Audio = speaker.Mixer,
-        });
 
-        Log.Info($"Started on {Gl.RendererName}, language {options.Language}, channel {options.Channel}.");
-        start(world, options.Channel);
+        // The game is put together while the window opens, which takes about as long.
+        var size = options.Size ?? WindowSize.Default;
+        var building = Task.Run(() =>
+        {
+            var world = new World(new WorldOptions
+            {
+                Seed = Random.Shared.Next(),
+                Save = save,
+                ScreenSize = new Vector2(size.Width, size.Height),
+                Language = options.Language,
+                MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+                WallClock = () => DateTime.Now,
+                LogSink = log.Write,
+                FailFast = false,
+                Audio = speaker.Mixer,
+            });
+            start(world, options.Channel);
+            return world;
+        });
+        using var window = OpenWindow(options.Size, building);
+        using var world = building.GetAwaiter().GetResult();
+        log.Write(LogLevel.Info, $"Started on {Gl.RendererName}, language {options.Language}, channel {options.Channel}.");
         new GameLoop(window, world, speaker.Mixer).RunUntil(signals);
         world.Quit();
         Log.Info("Quit.");
+    }
+
+    static GameWindow OpenWindow(WindowSize? size, Task building)
+    {
+        try
+        {
+            return new GameWindow(size, waitsForDisplay: true);
+        }
+        catch (StartupException)
+        {
+            // The save is closed on the way out, so the game that reads it has to be done first, whatever its end.
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+            throw;
+        }
     }
 }

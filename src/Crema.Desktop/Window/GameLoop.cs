@@ -55,7 +55,8 @@ internal sealed class GameLoop(GameWindow window, World world, Mixer mixer)
         if (!Raylib.IsWindowMinimized() && (world.ScreenSize != window.Size || sinceDraw.Elapsed > RestingRepaint))
         {
             world.ScreenSize = window.Size;
-            Draw();
+            window.ShowStill();
+            sinceDraw.Restart();
         }
 
         Thread.Sleep(RestingPoll);

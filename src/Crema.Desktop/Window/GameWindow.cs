@@ -15,6 +15,10 @@ public sealed class GameWindow : IDisposable
 
     readonly SceneRenderer renderer;
 
+    /// <summary>A copy of the latest frame, for a window that has to show it again while nothing moves.</summary>
+    RenderTarget? still;
+    bool isStillCurrent;
+
     /// <param name="size">In pixels; nothing for a size that suits the display's density.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -53,6 +57,29 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         renderer.Draw(Size);
+        isStillCurrent = false;
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>
+    /// Shows the world as it stands, which has not moved since the last call: drawn once and then copied, so that a
+    /// window at rest costs next to nothing to repaint.
+    /// </summary>
+    public void ShowStill()
+    {
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        still ??= new RenderTarget(holdsDepth: false);
+        if (isStillCurrent && (still.Width, still.Height) == (width, height))
+        {
+            still.PasteIntoWindow();
+        }
+        else
+        {
+            renderer.Draw(Size);
+            still.CopyWindow(width, height);
+            isStillCurrent = true;
+        }
+
         Raylib.SwapScreenBuffer();
     }
 
@@ -82,6 +109,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        still?.Dispose();
         Raylib.CloseWindow();
     }
 

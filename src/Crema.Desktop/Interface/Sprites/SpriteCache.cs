@@ -15,6 +15,12 @@ internal sealed class SpriteCache : IDisposable
     readonly Atlas atlas;
     readonly QuadBatch batch;
 
+    /// <summary>
+    /// Every bitmap is copied to the graphics card at once, so one buffer serves them all. It is made large enough
+    /// for any sprite of the atlas from the start, so that play never has to grow it.
+    /// </summary>
+    byte[] pixels = new byte[(LargestAtlasSide + 2 * Atlas.Gutter) * (LargestAtlasSide + 2 * Atlas.Gutter) * Bitmap.BytesPerPixel];
+
     public SpriteCache(Atlas atlas, QuadBatch batch)
     {
         (this.atlas, this.batch) = (atlas, batch);
@@ -55,10 +61,10 @@ internal sealed class SpriteCache : IDisposable
         return posters[sprite] = new Poster(texture, texture.Write(bitmap, 0, 0), side);
     }
 
-    static Bitmap Rasterize(Sprite sprite, int side)
+    Bitmap Rasterize(Sprite sprite, int side)
     {
         var size = Vector2.Max(sprite.FitInto(new Rect(0, 0, side, side)).Size, Vector2.One);
-        return SpriteRasterizer.Rasterize(sprite, (int)size.X, (int)size.Y, Atlas.Gutter);
+        return SpriteRasterizer.Rasterize(sprite, (int)size.X, (int)size.Y, Atlas.Gutter, ref pixels);
     }
 
     sealed record Poster(SmoothTexture Texture, TextureRegion Region, int Side);

@@ -8,6 +8,16 @@ public static class SpriteRasterizer
     /// <summary>Stretches the sprite over the given size, and adds a margin all round.</summary>
     public static Bitmap Rasterize(Sprite sprite, int width, int height, int margin = 0)
     {
+        byte[] pixels = [];
+        return Rasterize(sprite, width, height, margin, ref pixels);
+    }
+
+    /// <summary>
+    /// As above, into <paramref name="pixels"/>, which is replaced only when it is too small: for pixels that are
+    /// copied away before the next sprite comes.
+    /// </summary>
+    internal static Bitmap Rasterize(Sprite sprite, int width, int height, int margin, ref byte[] pixels)
+    {
         using var bitmap = new SKBitmap(
             width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -16,7 +26,11 @@ public static class SpriteRasterizer
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         foreach (var shape in sprite.Shapes)
             Draw(canvas, shape);
-        return new Bitmap(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        var drawn = bitmap.GetPixelSpan();
+        if (pixels.Length < drawn.Length)
+            pixels = new byte[drawn.Length];
+        drawn.CopyTo(pixels);
+        return new Bitmap(bitmap.Width, bitmap.Height, pixels);
     }
 
     static void Draw(SKCanvas canvas, SpriteShape shape)

@@ -2,36 +2,65 @@ using SkiaSharp;
 
 namespace Crema.Desktop;
 
-/// <summary>Measures how far each texel lies inside or outside a path.</summary>
-internal static class DistanceField
+/// <summary>
+/// Measures how far each texel lies inside or outside a path. Its working memory is kept from one glyph to the next,
+/// since glyphs keep arriving while the game plays.
+/// </summary>
+internal sealed class DistanceField
 {
     const int Oversampling = 2;
     const float Far = 1e9f;
 
-    /// <summary>A grey bitmap of the cell: half on the edge, full and empty a spread away from it.</summary>
-    public static Bitmap Of(SKPath path, SKRectI cell, int spread)
-    {
-        var coverage = Cover(path, cell);
-        var width = cell.Width * Oversampling;
-        var toShape = SquaredDistances(coverage, width, target: byte.MaxValue);
-        var toVoid = SquaredDistances(coverage, width, target: 0);
+    byte[] coverage;
+    float[] toShape;
+    float[] toVoid;
+    float[] depths;
+    byte[] pixels;
 
-        var depths = new float[cell.Width * cell.Height];
-        for (var i = 0; i < coverage.Length; i++)
+    /// <param name="usualSide">The side of the cells that most glyphs take, which the memory is made ready for.</param>
+    public DistanceField(int usualSide = 0)
+    {
+        var (texels, samples) = (usualSide * usualSide, usualSide * usualSide * Oversampling * Oversampling);
+        (coverage, toShape, toVoid) = (new byte[samples], new float[samples], new float[samples]);
+        (depths, pixels) = (new float[texels], new byte[texels * Bitmap.BytesPerPixel]);
+    }
+
+    /// <summary>
+    /// A grey bitmap of the cell: half on the edge, full and empty a spread away from it. Its pixels are written over
+    /// by the next call, so it is for copying away at once.
+    /// </summary>
+    public Bitmap Of(SKPath path, SKRectI cell, int spread)
+    {
+        var samples = Cover(path, cell);
+        var width = cell.Width * Oversampling;
+        var shape = SquaredDistances(samples, width, target: byte.MaxValue, ref toShape);
+        var empty = SquaredDistances(samples, width, target: 0, ref toVoid);
+
+        var depth = Room(ref depths, cell.Width * cell.Height);
+        depth.Clear();
+        for (var i = 0; i < samples.Length; i++)
         {
             var texel = i / width / Oversampling * cell.Width + i % width / Oversampling;
-            depths[texel] += MathF.Sqrt(toVoid[i]) - MathF.Sqrt(toShape[i]);
+            depth[texel] += MathF.Sqrt(empty[i]) - MathF.Sqrt(shape[i]);
         }
 
         // Each depth is a sum over a texel's samples, measured in samples.
         var fullRange = 2f * spread * Oversampling * Oversampling * Oversampling;
-        var pixels = new byte[depths.Length * Bitmap.BytesPerPixel];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = byte.CreateSaturating(MathF.Round((0.5f + depths[i / Bitmap.BytesPerPixel] / fullRange) * 255));
+        var grey = Room(ref pixels, depth.Length * Bitmap.BytesPerPixel);
+        for (var i = 0; i < grey.Length; i++)
+            grey[i] = byte.CreateSaturating(MathF.Round((0.5f + depth[i / Bitmap.BytesPerPixel] / fullRange) * 255));
         return new Bitmap(cell.Width, cell.Height, pixels);
     }
 
-    static byte[] Cover(SKPath path, SKRectI cell)
+    /// <summary>The first so many items of a buffer that grows as needed and is never given back.</summary>
+    static Span<T> Room<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+            buffer = new T[length];
+        return buffer.AsSpan(0, length);
+    }
+
+    ReadOnlySpan<byte> Cover(SKPath path, SKRectI cell)
     {
         using var bitmap = new SKBitmap(
             cell.Width * Oversampling, cell.Height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
@@ -41,12 +70,15 @@ internal static class DistanceField
         canvas.Scale(Oversampling);
         canvas.Translate(-cell.Left, -cell.Top);
         canvas.DrawPath(path, paint);
-        return bitmap.Bytes;
+        var drawn = bitmap.GetPixelSpan();
+        var samples = Room(ref coverage, drawn.Length);
+        drawn.CopyTo(samples);
+        return samples;
     }
 
-    static float[] SquaredDistances(byte[] coverage, int width, byte target)
+    static Span<float> SquaredDistances(ReadOnlySpan<byte> coverage, int width, byte target, ref float[] buffer)
     {
-        var grid = new float[coverage.Length];
+        var grid = Room(ref buffer, coverage.Length);
         for (var i = 0; i < grid.Length; i++)
         {
             // A partly covered sample tells where the edge crosses it, which keeps curves smooth.
@@ -57,9 +89,9 @@ internal static class DistanceField
 
         var height = grid.Length / width;
         for (var x = 0; x < width; x++)
-            Sweep(grid.AsSpan(x), height, stride: width);
+            Sweep(grid[x..], height, stride: width);
         for (var y = 0; y < height; y++)
-            Sweep(grid.AsSpan(y * width), width, stride: 1);
+            Sweep(grid[(y * width)..], width, stride: 1);
         return grid;
     }
 

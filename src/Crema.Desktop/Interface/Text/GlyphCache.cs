@@ -12,6 +12,7 @@ internal sealed class GlyphCache
 
     readonly Dictionary<(FontFace, ushort), Picture?> pictures = [];
     readonly Atlas atlas;
+    readonly DistanceField fields = new(usualSide: TexelsPerEm + 2 * Spread);
 
     public GlyphCache(Atlas atlas)
     {
@@ -45,7 +46,7 @@ internal sealed class GlyphCache
             return null;
 
         var cell = SKRectI.Inflate(SKRectI.Ceiling(path.Bounds, outwards: true), Spread, Spread);
-        var region = atlas.Add(DistanceField.Of(path, cell, Spread));
+        var region = atlas.Add(fields.Of(path, cell, Spread));
         var box = new Rect(cell.Left, -cell.Bottom, cell.Width, cell.Height).Grown(-Atlas.Gutter);
         return new Picture(region, Rect.Sized(box.Min / TexelsPerEm, box.Size / TexelsPerEm));
     }

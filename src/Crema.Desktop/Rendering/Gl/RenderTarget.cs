@@ -58,6 +58,15 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>Puts what this target holds into the window, over all that was there.</summary>
+    public void PasteIntoWindow()
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Dispose()
     {
         // Raylib deletes a depth attachment along with its framebuffer.
