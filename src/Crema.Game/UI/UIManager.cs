@@ -78,7 +78,12 @@ public sealed partial class UIManager(InterfaceViews views) : Singleton<UIManage
             boost.ShowStrength(game.boostADData, game.UIBoostTime);
     }
 
-    protected override void OnDisable() => Game.ItemChange -= ItemCount;
+    protected override void OnDisable()
+    {
+        // At the end of a scene the game manager may have gone first.
+        if (Singleton<GameManager>.Find() is { } game)
+            game.ItemChange -= ItemCount;
+    }
 
     protected override void OnStart()
     {

@@ -35,6 +35,23 @@ public class HudTests
     }
 
     [Fact]
+    public void A_hidden_HUD_leaves_the_money_counter_alone_and_outlives_the_game_manager()
+    {
+        using var game = Play.NewGame(coins: 5);
+        var counter = game.UI.Views.Hud.ItemCountText;
+
+        game.UI.Object.Hide();
+        game.Game.Earn(20);
+        game.Game.NotifyItemChange();
+        Assert.Equal("5", counter.Text);
+
+        game.UI.Object.Show();
+        game.Game.Object.Destroy();
+        game.UI.Object.Hide();
+        Assert.False(game.UI.IsLive);
+    }
+
+    [Fact]
     public void A_transition_drops_an_open_while_it_is_still_closing()
     {
         using var game = Play.NewGame();
