@@ -83,6 +83,13 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Shows a frame with nothing in it: the least that a frame can cost, which the bench compares with.</summary>
+    public void DrawEmpty()
+    {
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>Draws this thread's current world into a PNG file.</summary>
     public unsafe void SaveScreenshot(string path)
     {
