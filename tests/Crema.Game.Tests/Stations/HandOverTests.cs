@@ -84,6 +84,40 @@ public sealed class HandOverTests
         Assert.Equal(3, game.Player.GetItems.Count);
     }
 
+    [Fact]
+    public void Items_sold_one_after_another_land_where_they_stay_on_the_customer()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var counter = game.Game.Counters[0];
+        counter.Level = 0;
+        counter.ShowLevel();
+        game.Until(() => counter.customerList is [{ foodOrder.Count: > 0 }, ..]
+            && Singletons.orderBalloonManager.IsActiveCustomerOrderBalloon(), patience: 120);
+        var buyer = counter.customerList[0];
+        buyer.foodOrder.Clear();
+        buyer.foodOrder[counter.coffeeType] = 4;
+        counter.SetItemCount(4);
+        var sold = counter.GetBurgerList.ToList();
+
+        var lastInAir = new Dictionary<Item, Vector3>();
+        var jumps = new List<float>();
+        game.PlaceAt(Spots.Of(counter, Spots.Sell)).Until(() =>
+        {
+            foreach (var item in sold.Where(item => item.IsFlying))
+                lastInAir[item] = item.Object.Position;
+            foreach (var item in sold.Where(item => !item.IsFlying && lastInAir.ContainsKey(item)).ToList())
+            {
+                jumps.Add(Vector3.Distance(lastInAir[item], item.Object.Position));
+                sold.Remove(item);
+            }
+
+            return sold.Count == 0;
+        }, patience: 5);
+
+        Assert.Equal(4, jumps.Count);
+        Assert.All(jumps, jump => Assert.True(jump < 0.05f, $"a sold item jumped {jump} on landing"));
+    }
+
     static (DriveCarCounter Window, Car Car) WindowWithoutCashier(Play game, int stock)
     {
         var window = game.Game.DriveCarCounters[0];
