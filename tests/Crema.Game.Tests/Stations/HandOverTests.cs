@@ -118,6 +118,39 @@ public sealed class HandOverTests
         Assert.All(jumps, jump => Assert.True(jump < 0.05f, $"a sold item jumped {jump} on landing"));
     }
 
+    [Fact]
+    public void Coffee_taken_on_the_move_lands_on_the_swaying_stack_and_stays_there()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var machine = game.Game.CoffeeMachines[0];
+        machine.SetCount(6);
+        Carry(game, ItemType.Coffee, 1);
+
+        // The player walks in, and back and forth in front of the machine, so the stack sways all the while.
+        var pickUp = Spots.Of(machine, Spots.PickUp);
+        Vector3[] ends = [pickUp - machine.Object.Right * 0.6f, pickUp + machine.Object.Right * 0.6f];
+        var end = 0;
+        var lastInAir = new Dictionary<Item, Vector3>();
+        var jumps = new List<float>();
+        game.PlaceAt(pickUp + machine.Object.Right * 3).Until(() =>
+        {
+            if (!game.SteerTowards(ends[end % 2]))
+                end++;
+            foreach (var (item, before) in lastInAir.Where(flight => !flight.Key.IsFlying).ToList())
+            {
+                jumps.Add(Vector3.Distance(before, item.Object.Position));
+                lastInAir.Remove(item);
+            }
+
+            foreach (var item in PlayerHands.Current.InFlight)
+                lastInAir[item] = item.Object.Position;
+            return jumps.Count >= 1 && lastInAir.Count == 0;
+        }, patience: 5);
+
+        Assert.True(game.Player.isStackItemsMove);
+        Assert.All(jumps, jump => Assert.True(jump < 0.3f, $"a coffee jumped {jump} on landing"));
+    }
+
     static (DriveCarCounter Window, Car Car) WindowWithoutCashier(Play game, int stock)
     {
         var window = game.Game.DriveCarCounters[0];

@@ -119,7 +119,7 @@ public sealed class CoffeeMachine : Station, IStation
             Game.CompleteTutorialStep(TutorialStep.TakeCoffee);
             Game.CompleteTutorialStep(TutorialStep.TakeCoffeeToPack);
             if (!Output.IsEmpty)
-                yield return hands.PickUpFrom(Output, StepPacer.For(Math.Min(hands.Room, Output.Count)));
+                yield return hands.PickUpFrom(Output, StepPacer.For(Math.Min(hands.Room, Output.Count)), followSway: true);
             if (hands.Room <= 0)
             {
                 Output.IsPlayerPresent = false;
