@@ -24,7 +24,8 @@ public abstract class StaffedCounter<TGuest> : Seller<TGuest> where TGuest : Gue
 
     public bool HasCashier => workerObject.ActiveSelf;
 
-    public Vector3 EffectPosition => Object.Position;
+    /// <summary>The upgrade's burst goes off where the cashier stands, who comes with the first upgrade.</summary>
+    public Vector3 EffectPosition => workerObject.Position;
 
     /// <summary>The cashier's seconds per item.</summary>
     protected abstract float CashierInterval { get; }
