@@ -84,6 +84,73 @@ public sealed class HandOverTests
         Assert.Equal(3, game.Player.GetItems.Count);
     }
 
+    [Fact]
+    public void Items_sold_one_after_another_land_where_they_stay_on_the_customer()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var counter = game.Game.Counters[0];
+        counter.Level = 0;
+        counter.ShowLevel();
+        game.Until(() => counter.customerList is [{ foodOrder.Count: > 0 }, ..]
+            && Singletons.orderBalloonManager.IsActiveCustomerOrderBalloon(), patience: 120);
+        var buyer = counter.customerList[0];
+        buyer.foodOrder.Clear();
+        buyer.foodOrder[counter.coffeeType] = 4;
+        counter.SetItemCount(4);
+        var sold = counter.GetBurgerList.ToList();
+
+        var lastInAir = new Dictionary<Item, Vector3>();
+        var jumps = new List<float>();
+        game.PlaceAt(Spots.Of(counter, Spots.Sell)).Until(() =>
+        {
+            foreach (var item in sold.Where(item => item.IsFlying))
+                lastInAir[item] = item.Object.Position;
+            foreach (var item in sold.Where(item => !item.IsFlying && lastInAir.ContainsKey(item)).ToList())
+            {
+                jumps.Add(Vector3.Distance(lastInAir[item], item.Object.Position));
+                sold.Remove(item);
+            }
+
+            return sold.Count == 0;
+        }, patience: 5);
+
+        Assert.Equal(4, jumps.Count);
+        Assert.All(jumps, jump => Assert.True(jump < 0.05f, $"a sold item jumped {jump} on landing"));
+    }
+
+    [Fact]
+    public void Coffee_taken_on_the_move_lands_on_the_swaying_stack_and_stays_there()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var machine = game.Game.CoffeeMachines[0];
+        machine.SetCount(6);
+        Carry(game, ItemType.Coffee, 1);
+
+        // The player walks in, and back and forth in front of the machine, so the stack sways all the while.
+        var pickUp = Spots.Of(machine, Spots.PickUp);
+        Vector3[] ends = [pickUp - machine.Object.Right * 0.6f, pickUp + machine.Object.Right * 0.6f];
+        var end = 0;
+        var lastInAir = new Dictionary<Item, Vector3>();
+        var jumps = new List<float>();
+        game.PlaceAt(pickUp + machine.Object.Right * 3).Until(() =>
+        {
+            if (!game.SteerTowards(ends[end % 2]))
+                end++;
+            foreach (var (item, before) in lastInAir.Where(flight => !flight.Key.IsFlying).ToList())
+            {
+                jumps.Add(Vector3.Distance(before, item.Object.Position));
+                lastInAir.Remove(item);
+            }
+
+            foreach (var item in PlayerHands.Current.InFlight)
+                lastInAir[item] = item.Object.Position;
+            return jumps.Count >= 1 && lastInAir.Count == 0;
+        }, patience: 5);
+
+        Assert.True(game.Player.isStackItemsMove);
+        Assert.All(jumps, jump => Assert.True(jump < 0.3f, $"a coffee jumped {jump} on landing"));
+    }
+
     static (DriveCarCounter Window, Car Car) WindowWithoutCashier(Play game, int stock)
     {
         var window = game.Game.DriveCarCounters[0];

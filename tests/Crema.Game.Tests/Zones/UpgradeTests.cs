@@ -50,6 +50,29 @@ public sealed class UpgradeTests
     }
 
     [Theory]
+    [InlineData(typeof(CoffeeMachineNode))]
+    [InlineData(typeof(CounterNode))]
+    [InlineData(typeof(DriveCarCounterNode))]
+    public void The_burst_of_an_upgrade_goes_off_in_front_of_a_machine_and_where_a_cashier_stands(Type kind)
+    {
+        using var game = Play.NewGame(coins: 100_000_000).SkipTo();
+        var zone = game.Game.UpgradeAreas.First(zone => zone.IsLive && zone.Node.GetType() == kind);
+        var station = zone.Node.Station;
+        var expected = station switch
+        {
+            CoffeeMachine machine => machine.Object.Position + machine.Object.Forward * 0.25f,
+            Counter counter => counter.workerObject.Position,
+            DriveCarCounter window => window.workerObject.Position,
+            _ => throw new InvalidOperationException(),
+        };
+        var bursts = Singletons.objectPoolManager.ParticleObjectPool[(int)ParticleType.UpgradeEffect];
+
+        game.PlaceAt(zone.Object.Position).Until(() => bursts.Lent.Count > 0, patience: 5);
+
+        Assert.True(Vector3.Distance(expected, bursts.Lent.Single().Position) < 0.01f);
+    }
+
+    [Theory]
     [InlineData(1.5f, 0)]
     [InlineData(2.2f, 1)]
     public void An_advertised_grade_is_free_for_a_player_who_waits_out_the_charge(float seconds, int gained)

@@ -34,6 +34,12 @@ public sealed class Inbound(Action<Item> onLanded)
         item.FlyOnto(stack, height, onLanded);
     }
 
+    public void FlyOnto(Item item, Item below, float height)
+    {
+        Items.Add(item);
+        item.FlyOnto(below, height, onLanded);
+    }
+
     /// <summary>Ends every flight in the pool.</summary>
     public void Cancel() => Items.ReturnAllToPool();
 }

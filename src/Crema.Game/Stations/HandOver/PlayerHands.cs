@@ -57,12 +57,16 @@ public sealed class PlayerHands
         Player.CanCarry(kind) && (inbound.Items is not [var first, ..] || first.itemType == kind);
 
     /// <summary>Moves items from a stock to the player until the one is empty or the other is full.</summary>
-    public IEnumerator PickUpFrom(Stock stock, StepPacer pacer)
+    /// <param name="followSway">Whether items ride along with a swaying stack, rather than aim where it was.</param>
+    public IEnumerator PickUpFrom(Stock stock, StepPacer pacer, bool followSway = false)
     {
         while (Room > 0 && CanTake(stock.Kind) && stock.TakeTop() is { } item)
         {
             pacer.Tick();
-            Give(item);
+            if (followSway && Player.isStackItemsMove && Player.GetItems is [.., var top])
+                inbound.FlyOnto(item, top, top.itemSizeY + inbound.Items.Height());
+            else
+                Give(item);
             yield return pacer.NextStep();
         }
     }

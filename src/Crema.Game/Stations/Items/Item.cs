@@ -52,6 +52,21 @@ public class Item : Flyer
         FlyTo(stack.Position + shortfall.AtHeight(height), onLanded);
     }
 
+    /// <summary>
+    /// Flies onto an item that sways, riding along with it, and is given to <paramref name="onLanded"/> there.
+    /// </summary>
+    /// <param name="height">How high above the foot of <paramref name="below"/> the item comes down.</param>
+    public void FlyOnto(Item below, float height, Action<Item> onLanded)
+    {
+        if (IsFlying)
+            return;
+        receiver = onLanded;
+        Object.KillTweens();
+        AttachTo(below.Object);
+        Object.RotateLocalTo(Vector3.Zero, FlightTime);
+        ParabolaLocal(Vector3.UnitY * height, FlightTime, ArcHeight, handOver);
+    }
+
     /// <summary>Whether the item is in the air on its way to that receiver.</summary>
     public bool IsBoundFor(Action<Item> onLanded) => ReferenceEquals(receiver, onLanded);
 

@@ -5,6 +5,8 @@ namespace Crema.Stations;
 /// </summary>
 public sealed class CoffeeMachine : Station, IStation
 {
+    const float EffectReach = 0.25f;
+
     static readonly WaitForSeconds WarmUp = new(0.6f);
 
     public required CoffeeMachineData Data { get; init; }
@@ -36,7 +38,8 @@ public sealed class CoffeeMachine : Station, IStation
 
     public List<Item> Ingredients => Output.Items;
 
-    public Vector3 EffectPosition => Object.Position;
+    /// <summary>Just in front of the machine, where the burst of an upgrade is not hidden inside it.</summary>
+    public Vector3 EffectPosition => Object.Position + Object.Forward * EffectReach;
 
     StationData IStation.Data => Data;
 
@@ -119,7 +122,7 @@ public sealed class CoffeeMachine : Station, IStation
             Game.CompleteTutorialStep(TutorialStep.TakeCoffee);
             Game.CompleteTutorialStep(TutorialStep.TakeCoffeeToPack);
             if (!Output.IsEmpty)
-                yield return hands.PickUpFrom(Output, StepPacer.For(Math.Min(hands.Room, Output.Count)));
+                yield return hands.PickUpFrom(Output, StepPacer.For(Math.Min(hands.Room, Output.Count)), followSway: true);
             if (hands.Room <= 0)
             {
                 Output.IsPlayerPresent = false;

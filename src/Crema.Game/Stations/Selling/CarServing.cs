@@ -7,7 +7,7 @@ public sealed class CarServing : IServing<Car>
 
     public bool IsOrderShown => Singletons.orderBalloonManager.IsActiveCarOrderBalloon();
 
-    public Vector3 LandingPoint(Car guest) => guest.Object.Position + Vector3.UnitY;
+    public Vector3 LandingPoint(Car guest, float heightInAir) => guest.Object.Position + Vector3.UnitY;
 
     public void Receive(Car guest, Item item) => item.ReturnToPool();
 

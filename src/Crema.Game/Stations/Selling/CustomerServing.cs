@@ -7,8 +7,8 @@ public sealed class CustomerServing : IServing<Customer>
 
     public bool IsOrderShown => Singletons.orderBalloonManager.IsActiveCustomerOrderBalloon();
 
-    public Vector3 LandingPoint(Customer guest) =>
-        guest.ItemParent.Position + Vector3.UnitY * guest.GetItems.Height();
+    public Vector3 LandingPoint(Customer guest, float heightInAir) =>
+        guest.ItemParent.Position + Vector3.UnitY * (guest.GetItems.Height() + heightInAir);
 
     public void Receive(Customer guest, Item item)
     {

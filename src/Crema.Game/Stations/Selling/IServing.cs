@@ -5,7 +5,8 @@ public interface IServing<in TGuest>
 {
     bool IsOrderShown { get; }
 
-    Vector3 LandingPoint(TGuest guest);
+    /// <param name="heightInAir">The height of the items still on their way to the guest.</param>
+    Vector3 LandingPoint(TGuest guest, float heightInAir);
 
     void Receive(TGuest guest, Item item);
 

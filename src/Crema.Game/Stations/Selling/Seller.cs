@@ -5,6 +5,9 @@ namespace Crema.Stations;
 /// </summary>
 public abstract class Seller<TGuest> : Station where TGuest : Guest
 {
+    /// <summary>The items on their way to a guest, which will stand on what it holds when they land.</summary>
+    readonly List<(TGuest Guest, Item Item)> inAir = [];
+
     /// <summary>The pile that receives the payments.</summary>
     public required MoneyArea moneyArea { get; init; }
 
@@ -49,6 +52,7 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         base.OnDisable();
         isPlayerSellEnter = false;
         Queue.Clear();
+        inAir.Clear();
         foreach (var stock in Stocks)
             stock.Reset();
     }
@@ -91,8 +95,24 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         // The balloon counts down as items land, so each carries the order as it stands without it.
         var rest = guest.foodOrder.Count > 0 ? OrderText.Of(guest.foodOrder, Game.StageIndex) : null;
         item.Object.Rotation = Quaternion.Identity;
-        item.FlyTo(Serving.LandingPoint(guest), () => Land(item, guest, rest));
+        var landing = Serving.LandingPoint(guest, HeightInAir(guest));
+        inAir.Add((guest, item));
+        item.FlyTo(landing, () => Land(item, guest, rest));
         return true;
+    }
+
+    // An item given back to its pool on the way never lands, so only those still flying count.
+    float HeightInAir(TGuest guest)
+    {
+        inAir.RemoveAll(static sent => !sent.Item.IsFlying);
+        var height = 0f;
+        foreach (var (to, item) in inAir)
+        {
+            if (ReferenceEquals(to, guest))
+                height += item.itemSizeY;
+        }
+
+        return height;
     }
 
     IEnumerator FoodSell()
@@ -114,6 +134,7 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
 
     void Land(Item item, TGuest guest, string? restOfOrder)
     {
+        inAir.Remove((guest, item));
         Serving.Receive(guest, item);
         if (restOfOrder is null)
             StartRoutine(nameof(GetFoodPrice), GetFoodPrice(guest));

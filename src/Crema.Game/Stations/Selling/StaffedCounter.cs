@@ -24,7 +24,8 @@ public abstract partial class StaffedCounter<TGuest> : Seller<TGuest> where TGue
 
     public bool HasCashier => workerObject.ActiveSelf;
 
-    public Vector3 EffectPosition => Object.Position;
+    /// <summary>The upgrade's burst goes off where the cashier stands, who comes with the first upgrade.</summary>
+    public Vector3 EffectPosition => workerObject.Position;
 
     /// <summary>The tutorial step that stocking the main stack completes.</summary>
     protected abstract int StockStep { get; }

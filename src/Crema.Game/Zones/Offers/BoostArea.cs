@@ -33,6 +33,7 @@ public class BoostArea : Area
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         BoostObjectSetting();
         ParticleObject.Show();
         ADObjectTransform.LocalPosition = ADObjectTransform.LocalPosition with { Y = BobBottom };
@@ -83,7 +84,7 @@ public class BoostArea : Area
         else if (boostAreaType == BoostAreaType.PlayerCapacity)
             UI.PlayerCapacityBoostUIOpen();
         else if (boostAreaType == BoostAreaType.PlayerMoveSpeed)
-            UI.PlayerMoveSpeedBoostUIOpen(ItemKind[boostLevel]);
+            UI.PlayerMoveSpeedBoostUIOpen(ItemKind.ElementAtOrDefault(boostLevel));
     }
 
     void ClosePanel()
