@@ -128,11 +128,12 @@ public sealed class HandOverTests
 
         // The player walks in, and back and forth in front of the machine, so the stack sways all the while.
         var pickUp = Spots.Of(machine, Spots.PickUp);
-        Vector3[] ends = [pickUp - machine.Object.Right * 0.6f, pickUp + machine.Object.Right * 0.6f];
+        var side = Vector3.Transform(Vector3.UnitX, machine.Object.Rotation);
+        Vector3[] ends = [pickUp - side * 0.6f, pickUp + side * 0.6f];
         var end = 0;
         var lastInAir = new Dictionary<Item, Vector3>();
         var jumps = new List<float>();
-        game.PlaceAt(pickUp + machine.Object.Right * 3).Until(() =>
+        game.PlaceAt(pickUp + side * 3).Until(() =>
         {
             if (!game.SteerTowards(ends[end % 2]))
                 end++;
