@@ -11,6 +11,9 @@ public sealed class RewardedVideoTests
     /// <summary>The first gift comes 40 s and a first run's 15 s after the start.</summary>
     static readonly TimeSpan UntilTheGift = TimeSpan.FromMinutes(2);
 
+    /// <summary>Long enough for a press to show on the screen before the next look.</summary>
+    const int PressPause = 300;
+
     [WindowFact]
     public void A_video_watched_to_its_end_pays_and_one_closed_early_does_not()
     {
@@ -22,13 +25,22 @@ public sealed class RewardedVideoTests
 
         // The card lasts five seconds, so the one to close goes first. The other gift waits for its player.
         OpenTheVideo(closing, closed);
-        // The gift's red box lies lower on the screen than the card's close button.
-        closed.Until(() => Centre(closing, IsCloseButton) is (_, < VirtualDisplay.Height / 3));
-        Click(closing, IsCloseButton);
+        // The card may draw a frame after it is logged, and a busy machine may miss one press: press until it answers.
+        closed.Until(() =>
+        {
+            // The gift's red box lies lower on the screen than the card's close button.
+            if (Centre(closing, IsCloseButton) is (var x, var y) && y < VirtualDisplay.Height / 3)
+            {
+                closing.Send($"mousemove {x} {y} click 1");
+                Thread.Sleep(PressPause);
+            }
+
+            return Answered(closed, Oriel.ADResult.Failed) || Answered(closed, Oriel.ADResult.Success);
+        });
         OpenTheVideo(watching, watched);
 
         watched.Until(() => Answered(watched, Oriel.ADResult.Success));
-        closed.Until(() => Answered(closed, Oriel.ADResult.Failed));
+        Assert.True(Answered(closed, Oriel.ADResult.Failed), "The card ran out before its close button was pressed.");
         Assert.Equal(0, watched.End("TERM").ExitCode);
         Assert.Equal(0, closed.End("TERM").ExitCode);
         Assert.Equal((GiftForVideo, 0), (MoneyIn(watched), MoneyIn(closed)));

@@ -123,7 +123,10 @@ public static class CampaignCommand
         output.WriteLine(
             $"{run.Index + 1,4}  {run.MinutesTo(run.At80),7:0.0}  {run.MinutesTo(run.At100),8:0.0}  " +
             $"{run.LongestWait.TotalMinutes,6:0.0} min ({run.MinutesTo(run.LongestWaitEnded),5:0.0})  " +
-            $"{hires,14:0.00}x {hiresBack,7:0.0} min  {upgrades,10:0.00}x {upgradesBack,7:0.0} min  " +
+            $"{hires,14:0.00}x {PaidBack(hiresBack),11}  {upgrades,10:0.00}x {PaidBack(upgradesBack),11}  " +
             $"{run.RateBetween(end - PaybackWindow, end),9:N0}  longest wait for {run.LongestWaitFor}");
     }
+
+    /// <summary>Most purchases of a kind that never paid back put the median out of reach.</summary>
+    static string PaidBack(double minutes) => double.IsFinite(minutes) ? $"{minutes:0.0} min" : "never";
 }
