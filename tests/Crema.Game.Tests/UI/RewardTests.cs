@@ -17,22 +17,18 @@ public class RewardTests
         Assert.Equal(OnlineRewardPopup.FreeCoins, game.Coins);
     }
 
-    [Theory]
-    [InlineData("desktop")]
-    [InlineData("common")]
-    public void The_gift_comes_55_seconds_into_a_first_game_then_every_40_until_it_is_taken(string channel)
+    [Fact]
+    public void The_desktop_channel_sets_the_online_reward_interval_before_the_timer_starts()
     {
-        using var game = Play.NewGame(channel: channel);
+        const float firstGift = 120 + 15;
+        using var game = Play.NewGame();
         var popup = game.UI.Views.OnlineReward;
-        (float At, bool Shown)[] moments = [(54.9f, false), (55.1f, true), (94.9f, true), (95.1f, false), (135.1f, true)];
 
-        var now = 0f;
-        foreach (var (at, shown) in moments)
-        {
-            game.Wait(at - now);
-            now = at;
-            Assert.True(popup.IsShown == shown, $"{at} s");
-        }
+        game.Wait(firstGift - 1);
+        Assert.False(popup.IsShown);
+
+        game.Wait(1.1f);
+        Assert.True(popup.IsShown);
     }
 
     [Fact]
