@@ -25,6 +25,7 @@ sealed partial class GalleryTour
             var game = NewGame().BuildOut(index);
             var pile = game.Cafe.StarterPile;
             game.WalkUntil(pile, () => pile.IsEmpty).WalkTo(MiddleOfTheFloor(game)).Wait(Bustling);
+            ClaimGift(game);
             Shoot($"cafe-{index + 1}-complete");
             game.Dispose();
             current = null;
