@@ -139,4 +139,18 @@ public sealed class SavingTests
         Assert.InRange(game.Player.MaxCount, 2, 17);
         Assert.True(game.Player.ThisAgent.IsOnMesh);
     }
+
+    [Fact]
+    public void Bills_picked_up_just_before_a_crash_are_neither_paid_twice_nor_lost()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var pile = game.Game.Tables[0].moneyArea;
+        pile.SetMoneyCount(40);
+        game.Game.SaveInstanceData();
+        var worth = game.Coins + pile.BillCount * game.Cafe.MoneyUnit;
+
+        game.WalkInto(pile).Until(() => pile.IsEmpty).Crash().Wait(1);
+
+        Assert.Equal(worth, game.Coins + game.Game.Tables[0].moneyArea.BillCount * game.Cafe.MoneyUnit);
+    }
 }

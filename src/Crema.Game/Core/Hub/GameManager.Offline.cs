@@ -44,7 +44,7 @@ public sealed partial class GameManager
         if (index == stageIndex && StageOfflineReward[index] > 0)
             ForgetOfflineReward();
         Earn((long)MapCollectionRate * StageOfflineReward[index]);
-        SaveMoney();
+        SaveInstanceData();
         RestartOfflineCount(index);
     }
 

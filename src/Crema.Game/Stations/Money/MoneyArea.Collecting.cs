@@ -101,7 +101,7 @@ public sealed partial class MoneyArea
         if (!IsEmpty)
             return;
 
-        Game.SaveMoney();
+        Game.SaveInstanceData();
         if (Guide.CanAffordCurrentStep)
             Game.ShowGuide(cameraMove: true);
         Object.Hide();
@@ -112,7 +112,7 @@ public sealed partial class MoneyArea
         if (!isActiveTrigger)
             return;
         isActiveTrigger = false;
-        Game.SaveMoney();
+        Game.SaveInstanceData();
         Game.NotifyItemChange();
     }
 
