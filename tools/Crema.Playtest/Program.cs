@@ -5,4 +5,5 @@ var root = new RootCommand("Plays, measures and photographs Crema without a play
 root.Subcommands.Add(TutorialCommand.Create());
 root.Subcommands.Add(new GalleryCommand());
 root.Subcommands.Add(SoakCommand.Create());
+root.Subcommands.Add(ChaosCommand.Create());
 return root.Parse(args).Invoke();

@@ -63,7 +63,7 @@ public sealed class SavingTests
     {
         using var game = Play.NewGame().Wait(10);
         game.Game.SaveInstanceData();
-        game.Game.Earn(7);
+        game.Game.Earn(7, CoinCause.Granted);
 
         Assert.Equal(0, game.Wait(59).Save.GetInt("Money"));
         Assert.Equal(7, game.Wait(3).Save.GetInt("Money"));
@@ -74,9 +74,9 @@ public sealed class SavingTests
     {
         using var game = Play.NewGame(coins: int.MaxValue - 1);
 
-        game.Game.Earn(long.MaxValue);
+        game.Game.Earn(long.MaxValue, CoinCause.Granted);
         Assert.Equal(int.MaxValue, game.Coins);
-        game.Game.Spend(long.MaxValue);
+        game.Game.Spend(long.MaxValue, CoinCause.Granted);
         Assert.Equal(0, game.Coins);
     }
 

@@ -32,5 +32,8 @@ public static class Popups
         yield return views.SkipTicket.CloseButton;
         yield return views.Store.CloseButton;
         yield return views.Exit.ContinueButton;
+        foreach (var popup in views.WorldMap.Popups)
+            yield return popup.CloseButton;
+        yield return views.WorldMap.CloseButton;
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class TutorialBot(Play game)
     }
 
     /// <summary>What a player would see of the cafe at a glance.</summary>
-    string Describe()
+    public string Describe()
     {
         var stations = Game.Nodes.Where(node => node.isCreated).Select(node => node.Station switch
         {
@@ -87,7 +87,8 @@ public sealed partial class TutorialBot(Play game)
                 + (packer.workerObject.ActiveInHierarchy ? " and its packer" : " and no packer"),
             _ => node.Object.Name,
         });
-        return $"Coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}.";
+        var next = NextPurchase() is { } zone ? $"; next {zone.GetType().Name} {zone.Object.Name} for {Owed(zone)} at {zone.Object.Position}, shown {zone.thisTransform.ActiveInHierarchy}" : "";
+        return $"Player at {Player.Object.Position}, coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}{next}.";
     }
 
     void Restart()
@@ -96,8 +97,15 @@ public sealed partial class TutorialBot(Play game)
         game.Restart();
     }
 
-    /// <summary>Plays at least one frame.</summary>
-    void Act()
+    /// <summary>Drops what the bot was about, as after a restart or a spell of someone else's play.</summary>
+    public void Forget()
+    {
+        errand = null;
+        stillSince = Time.Now;
+    }
+
+    /// <summary>Plays at least one frame: one step of the guide, or of building the cafe once it is done.</summary>
+    public void Act()
     {
         if (Popups.DismissAny(game))
             return;

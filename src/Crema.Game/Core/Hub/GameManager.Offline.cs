@@ -32,7 +32,7 @@ public sealed partial class GameManager
     /// <summary>Pays the current cafe's waiting income <paramref name="rate"/> times over.</summary>
     public void GetOfflineReward(int rate)
     {
-        Earn((long)rate * OfflineReward);
+        Earn((long)rate * OfflineReward, CoinCause.OfflineReward);
         ForgetOfflineReward();
         RestartOfflineCount(stageIndex);
         SaveInstanceData();
@@ -43,7 +43,7 @@ public sealed partial class GameManager
     {
         if (index == stageIndex && StageOfflineReward[index] > 0)
             ForgetOfflineReward();
-        Earn((long)MapCollectionRate * StageOfflineReward[index]);
+        Earn((long)MapCollectionRate * StageOfflineReward[index], CoinCause.OfflineReward);
         SaveInstanceData();
         RestartOfflineCount(index);
     }

@@ -77,7 +77,7 @@ public sealed partial class MoneyArea
     void CreditAtOnce(int bills)
     {
         lying -= bills;
-        Game.Earn(WorthOf(bills));
+        Game.Earn(WorthOf(bills), CoinCause.Pile);
     }
 
     void FlyTopBill()
