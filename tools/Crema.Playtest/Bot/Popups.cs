@@ -32,6 +32,9 @@ public static class Popups
         yield return views.SkipTicket.CloseButton;
         yield return views.Store.CloseButton;
         yield return views.Exit.ContinueButton;
+        yield return views.Settings.BTN_Close;
+        yield return views.SegwayTrial.FreePanel.CloseButton;
+        yield return views.SegwayTrial.AdPanel.CloseButton;
         foreach (var popup in views.WorldMap.Popups)
             yield return popup.CloseButton;
         yield return views.WorldMap.CloseButton;

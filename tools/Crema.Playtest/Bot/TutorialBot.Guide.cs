@@ -16,6 +16,9 @@ public sealed partial class TutorialBot
         return CaptionInForce() is { transform: { } spot, checkArea: null } ? VisitFor(spot) : Earn(owed: 0);
     }
 
+    /// <summary>Whether the cafe has anything left to build or upgrade.</summary>
+    public bool HasPurchaseOnOffer => NextPurchase() is not null;
+
     /// <summary>After the guide, the cheapest zone on offer that builds or upgrades something.</summary>
     PayZone? NextPurchase() =>
         Game.CurStageData.BuildZones.Where(zone => zone is { IsLive: true, IsBuilt: false })

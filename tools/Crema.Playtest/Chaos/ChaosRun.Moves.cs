@@ -149,11 +149,13 @@ public sealed partial class ChaosRun
             return;
         var views = game.UI.Views;
         var map = views.WorldMap;
-        Button[] steps = [views.Hud.WorldMapButton, map.Pins[cafe].Button, map.InfoPopup.EnterButton];
-        foreach (var button in steps)
+        Button[][] steps =
+            [[views.Hud.WorldMapButton], [map.Pins[cafe].Button], [map.InfoPopup.EnterButton, map.OpenPopup.OpenButton]];
+        foreach (var choices in steps)
         {
-            if (!WaitFor(() => button.Object.ActiveInHierarchy, seconds: 3))
+            if (!WaitFor(() => choices.Any(choice => choice.Object.ActiveInHierarchy), seconds: 3))
                 break;
+            var button = choices.First(choice => choice.Object.ActiveInHierarchy);
             game.Click(button.RectTransform.ScreenRect.Center);
             Wait(1.2);
         }

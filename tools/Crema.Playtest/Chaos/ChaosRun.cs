@@ -113,11 +113,10 @@ public sealed partial class ChaosRun
         (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new Vector2(1280, 720));
         if (!game.World.HasFocus)
             game.World.SetFocus(true);
-        Travel(0);
         bot.Forget();
         var start = Clock;
-        var bought = Purchases();
-        while (game.Guide.IsTutorialRunning || Purchases() <= bought)
+        int? bought = null;
+        while (!game.Guide.IsTutorialRunning && bought is { } before ? Purchases() <= before : true)
         {
             if (Clock - start > EndingPatience)
             {
@@ -128,7 +127,18 @@ public sealed partial class ChaosRun
             }
 
             if (game.Guide.IsTutorialRunning)
-                bought = Purchases();
+            {
+                bought = null;
+            }
+            else if (!bot.HasPurchaseOnOffer && game.Game.StageIndex + 1 < game.Game.StageDatas.Length)
+            {
+                // A cafe with nothing left to buy has opened the next one.
+                Travel(game.Game.StageIndex + 1);
+                bought = null;
+                continue;
+            }
+
+            bought ??= Purchases();
             bot.Act();
             Relaunch();
         }
