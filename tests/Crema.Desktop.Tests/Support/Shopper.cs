@@ -82,9 +82,11 @@ public sealed class Shopper : GameComponent
         PayZone? zone = zones.FirstOrDefault(zone => zone.IsLive && !zone.IsBuilt)
             ?? (guide?.checkArea as PayZone is { IsLive: true, HasDelivered: false } asked ? asked : null)
             ?? Game.UpgradeAreas.FirstOrDefault(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade);
+        // The guide's own spot comes before freeing the hands: it may want what is carried somewhere else than the
+        // counter, and standing at it with empty hands would wait for ever.
         return zone?.Object.Position
-            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
             ?? guide?.transform?.Position
+            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
             ?? Game.MoneyAreas.FirstOrDefault(pile => pile.IsLive && !pile.IsEmpty)?.Object.Position
             ?? Spot(CoffeeRun());
     }

@@ -143,24 +143,33 @@ public sealed partial class ChaosRun
     }
 
     /// <summary>Goes to a cafe through the world map, by its button, the cafe's pin and the popup's button.</summary>
+    /// <remarks>Where the way is shut, the map is left open for whatever comes next to close.</remarks>
     void Travel(int cafe)
     {
         if (game.Game.StageIndex == cafe)
             return;
         var views = game.UI.Views;
         var map = views.WorldMap;
-        Button[][] steps =
-            [[views.Hud.WorldMapButton], [map.Pins[cafe].Button], [map.InfoPopup.EnterButton, map.OpenPopup.OpenButton]];
-        foreach (var choices in steps)
-        {
-            if (!WaitFor(() => choices.Any(choice => choice.Object.ActiveInHierarchy), seconds: 3))
-                break;
-            var button = choices.First(choice => choice.Object.ActiveInHierarchy);
-            game.Click(button.RectTransform.ScreenRect.Center);
-            Wait(1.2);
-        }
+        if (!ClickWhenShown(views.Hud.WorldMapButton) || !WaitFor(() => map.IsShown, seconds: 3))
+            return;
 
+        // The pins rise one after another before they can be pressed.
+        Wait(2);
+        if (!ClickWhenShown(map.Pins[cafe].Button))
+            return;
+        Button[] ways = [map.InfoPopup.EnterButton, map.OpenPopup.OpenButton, map.OpenADPopup.OpenButton];
+        if (WaitFor(() => ways.Any(way => way.Object.ActiveInHierarchy), seconds: 2))
+            ClickWhenShown(ways.First(way => way.Object.ActiveInHierarchy));
+        WaitFor(() => !game.Game.isLoading && game.Game.StageIndex == cafe, seconds: 5);
         Relaunch();
+    }
+
+    bool ClickWhenShown(Button button)
+    {
+        if (!WaitFor(() => button.Object.ActiveInHierarchy, seconds: 3))
+            return false;
+        game.Click(button.RectTransform.ScreenRect.Center);
+        return true;
     }
 
     /// <summary>Quits and starts again, or is killed and started again, after some time away.</summary>

@@ -1,3 +1,4 @@
+using Crema.Desktop;
 using Crema.Playtest.Bot;
 
 namespace Crema.Playtest.Chaos;
@@ -11,6 +12,12 @@ public sealed partial class ChaosRun
 {
     /// <summary>The game time that the bot has, after the chaos, to finish the guide and buy one more thing.</summary>
     const double EndingPatience = 30 * 60;
+
+    const int Pictures = 6;
+    const double PictureInterval = 1;
+
+    /// <summary>A way to the next cafe that was shut is tried again after so many seconds of play.</summary>
+    const double TravelInterval = 60;
 
     /// <summary>The line that the channel's answer is traced with at error level, on every start.</summary>
     const string ChannelTrace = "=====request.result=>";
@@ -45,6 +52,9 @@ public sealed partial class ChaosRun
 
     public string Channel { get; }
 
+    /// <summary>Where to keep a few pictures of the moment at which the run gave way, if anywhere.</summary>
+    public DirectoryInfo? PicturesFolder { get; init; }
+
     /// <summary>What went wrong; nothing, for a good run.</summary>
     public IReadOnlyList<string> Faults => watch.Faults;
 
@@ -64,6 +74,8 @@ public sealed partial class ChaosRun
                 Move();
             if (Faults.Count == 0)
                 Ending();
+            if (Faults.Count > 0 && PicturesFolder is { } folder)
+                TakePictures(folder);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -113,10 +125,12 @@ public sealed partial class ChaosRun
         (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new Vector2(1280, 720));
         if (!game.World.HasFocus)
             game.World.SetFocus(true);
+        Travel(0);
         bot.Forget();
         var start = Clock;
         int? bought = null;
-        while (!game.Guide.IsTutorialRunning && bought is { } before ? Purchases() <= before : true)
+        var nextTravel = 0d;
+        while (game.Guide.IsTutorialRunning || bought is not { } before || Purchases() <= before)
         {
             if (Clock - start > EndingPatience)
             {
@@ -130,17 +144,33 @@ public sealed partial class ChaosRun
             {
                 bought = null;
             }
-            else if (!bot.HasPurchaseOnOffer && game.Game.StageIndex + 1 < game.Game.StageDatas.Length)
+            else if (!bot.HasPurchaseOnOffer && game.Game.StageIndex == 0 && Clock > nextTravel)
             {
-                // A cafe with nothing left to buy has opened the next one.
-                Travel(game.Game.StageIndex + 1);
-                bought = null;
-                continue;
+                nextTravel = Clock + TravelInterval;
+                // A cafe with nothing left to buy has opened the next one, and going there is the next step.
+                Travel(1);
+                if (game.Game.StageIndex == 1)
+                    return;
             }
 
             bought ??= Purchases();
             bot.Act();
             Relaunch();
+        }
+    }
+
+    /// <summary>Shows the game in a window while the bot plays on for a few seconds, and keeps what it shows.</summary>
+    void TakePictures(DirectoryInfo folder)
+    {
+        folder.Create();
+        using var photographer = new Photographer(folder, WindowSize.Default);
+        photographer.Watch(game);
+        game.World.ScreenSize = photographer.ScreenSize;
+        for (var picture = 0; picture < Pictures; picture++)
+        {
+            for (var end = Clock + PictureInterval; Clock < end;)
+                bot.Act();
+            photographer.Shoot("gave-way");
         }
     }
 

@@ -23,19 +23,23 @@ public static class ChaosCommand
             if (given.GetValueOrDefault<double>() <= 0)
                 given.AddError("--minutes must be above 0.");
         });
+        var pictures = new Option<DirectoryInfo?>("--pictures")
+        {
+            Description = "A folder for pictures of the moment at which a run gives way; it needs a display.",
+        };
         var command = new Command("chaos", "Mixes sensible play with random moves, restarts and crashes, and checks the game.")
         {
-            seed, minutes,
+            seed, minutes, pictures,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(pictures)));
         return command;
     }
 
     /// <summary>Plays one seed; 0 when nothing gave way.</summary>
-    public static int Run(int seed, double minutes, TextWriter? output = null)
+    public static int Run(int seed, double minutes, DirectoryInfo? pictures = null, TextWriter? output = null)
     {
         output ??= Console.Out;
-        var run = new ChaosRun(seed, TimeSpan.FromMinutes(minutes), ChannelOf(seed)).Run();
+        var run = new ChaosRun(seed, TimeSpan.FromMinutes(minutes), ChannelOf(seed)) { PicturesFolder = pictures }.Run();
         output.WriteLine($"seed {seed} on channel {run.Channel}: {TimeSpan.FromSeconds(run.Clock):h\\:mm\\:ss} of play; "
             + string.Join(", ", run.Moves.Select(move => $"{move.Value} {move.Key}")));
         foreach (var fault in run.Faults)
