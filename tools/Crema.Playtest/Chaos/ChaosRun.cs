@@ -61,6 +61,9 @@ public sealed partial class ChaosRun
     /// <summary>How many times each kind of move was made.</summary>
     public SortedDictionary<string, int> Moves { get; } = [];
 
+    /// <summary>The coins held at the end of the run.</summary>
+    public int Coins { get; private set; }
+
     /// <summary>The seconds of play, chaos and ending together.</summary>
     public double Clock => watch.Clock;
 
@@ -83,6 +86,7 @@ public sealed partial class ChaosRun
         }
         finally
         {
+            Coins = game.Coins;
             game.Dispose();
         }
 
