@@ -1,3 +1,4 @@
+using Crema.Playtest;
 using Crema.Playtest.Chaos;
 using Crema.Playtest.Commands;
 
@@ -32,5 +33,41 @@ public sealed class ChaosTests
         Assert.Equal(first.Moves, again.Moves);
         Assert.Equal(first.Clock, again.Clock);
         Assert.Equal(first.Coins, again.Coins);
+    }
+
+    [Theory]
+    [InlineData("coins", "the purse went from")]
+    [InlineData("stack", "the player carries")]
+    [InlineData("chair", "is reserved for a customer who is not coming")]
+    [InlineData("stray", "with nobody holding it")]
+    [InlineData("panel", "the rewards are held back")]
+    public void The_watch_sees_each_kind_of_fault(string fault, string told)
+    {
+        using var game = Play.NewGame().SkipTo();
+        var watch = new ChaosWatch(game);
+        game.Stepped = () => watch.Check();
+        game.Wait(1);
+
+        switch (fault)
+        {
+            case "coins":
+                game.Game.Money += 5;
+                break;
+            case "stack":
+                game.Player.GetItems.Add(Singletons.objectPoolManager.PopFromPool(ItemType.Coffee));
+                break;
+            case "chair":
+                game.Game.Tables[0].chairs[0].isCustomer = true;
+                break;
+            case "stray":
+                Singletons.objectPoolManager.PopFromPool(ItemType.Coffee);
+                break;
+            case "panel":
+                SDKManager.IsSinglePanel = false;
+                break;
+        }
+
+        game.Wait(12);
+        Assert.Contains(watch.Faults, each => each.Contains(told, StringComparison.Ordinal));
     }
 }

@@ -5,7 +5,7 @@ namespace Crema.Playtest.Chaos;
 /// carried stack is of one kind and matches its count, every pooled item has one holder, and nothing that is held
 /// for a moment (a chair, a claim, a camera visit, a popup's flag) stays held once its reason has gone.
 /// </summary>
-sealed class ChaosWatch(Play game)
+public sealed class ChaosWatch(Play game)
 {
     /// <summary>How long a claim may outlive its holder: a hand-over or a meal ends within it.</summary>
     const double ClaimGrace = 5;
