@@ -110,6 +110,13 @@ public sealed class ChaosWatch(Play game)
             }
         }
 
+        var pools = Singletons.objectPoolManager;
+        CheckHolders("garbage", pools.GarbageObjectPool, Game.Tables.Select(table => table.garbage?.Object).OfType<SceneObject>());
+        CheckHolders("customer", [.. pools.CustomerObjectPool, .. pools.CustomerVIPObjectPool],
+            Game.Counters.SelectMany(counter => counter.Queue).Select(guest => guest.Object));
+        CheckHolders("car", [.. pools.CarObjectPool, .. pools.CarVIPObjectPool],
+            Game.DriveCarCounters.SelectMany(window => window.Queue).Select(car => car.Object));
+
         var strays = ItemCensus.Strays(holders).ToHashSet();
         foreach (var gone in strayCounts.Keys.Where(item => !strays.Contains(item)).ToList())
             strayCounts.Remove(gone);
@@ -118,6 +125,20 @@ public sealed class ChaosWatch(Play game)
             strayCounts[stray] = strayCounts.GetValueOrDefault(stray) + 1;
             if (strayCounts[stray] == StrayCensuses)
                 Fault($"a {stray.itemType} on loan lies at {stray.Object.Position} with nobody holding it");
+        }
+    }
+
+    /// <summary>What a table or a queue holds must be on loan, and held by it alone.</summary>
+    void CheckHolders(string kind, IEnumerable<ObjectPool> pools, IEnumerable<SceneObject> held)
+    {
+        var free = pools.SelectMany(pool => pool.Free).ToHashSet();
+        var seen = new HashSet<SceneObject>();
+        foreach (var member in held)
+        {
+            if (!seen.Add(member))
+                FaultOnce($"{kind} twice {member.Name}", $"a {kind} is held in two places at once");
+            if (free.Contains(member))
+                FaultOnce($"{kind} free {member.Name}", $"a {kind} is held while back in its pool");
         }
     }
 
