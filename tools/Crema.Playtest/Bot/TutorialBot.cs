@@ -88,7 +88,10 @@ public sealed partial class TutorialBot(Play game)
             _ => node.Object.Name,
         });
         var next = NextPurchase() is { } zone ? $"; next {zone.GetType().Name} {zone.Object.Name} for {Owed(zone)} at {zone.Object.Position}, shown {zone.thisTransform.ActiveInHierarchy}" : "";
-        return $"Player at {Player.Object.Position}, coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}{next}.";
+        var blocked = PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && !Game.isLoading
+            ? ""
+            : $"gate {PlayerGate.IsOpen}, opening {OnBoarding_CafeOpen.IsOnBoarding}, loading {Game.isLoading}; ";
+        return $"{blocked}In cafe {Game.StageIndex + 1}, time scale {Time.Scale}, player at {Player.Object.Position}, coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}{next}.";
     }
 
     void Restart()

@@ -49,9 +49,13 @@ public sealed class ChaosWatch(Play game)
             Follow(Game);
         CheckCoins();
         CheckStack();
-        if (!game.World.HasFocus || Time.Scale == 0)
+        if (!game.World.HasFocus)
             return;
         attended += game.FrameTime;
+        Held("paused", Time.Scale == 0 && !game.World.Scene.FindAll<ChannelOverlay>().Any(overlay => overlay.IsLive),
+            FlagGrace, "the game stays paused with nothing on screen to say why");
+        if (Time.Scale == 0)
+            return;
         CheckHeldForGood();
         if (attended < nextCensus)
             return;
