@@ -129,7 +129,6 @@ public sealed partial class ChaosRun
         (game.FrameTime, game.World.ScreenSize) = (1 / 60f, new Vector2(1280, 720));
         if (!game.World.HasFocus)
             game.World.SetFocus(true);
-        Travel(0);
         bot.Forget();
         var start = Clock;
         int? bought = null;
@@ -144,17 +143,27 @@ public sealed partial class ChaosRun
                 return;
             }
 
+            if (game.Game.StageIndex != 0 && Clock > nextTravel)
+            {
+                // The bot plays the first cafe. A cafe that has just opened shows its opening before the map works.
+                nextTravel = Clock + TravelInterval;
+                Travel(0);
+                bought = null;
+                continue;
+            }
+
             if (game.Guide.IsTutorialRunning)
             {
                 bought = null;
             }
-            else if (!bot.HasPurchaseOnOffer && game.Game.StageIndex == 0 && Clock > nextTravel)
+            else if (!bot.HasPurchaseOnOffer && Clock > nextTravel)
             {
                 nextTravel = Clock + TravelInterval;
                 // A cafe with nothing left to buy has opened the next one, and going there is the next step.
                 Travel(1);
                 if (game.Game.StageIndex == 1)
                     return;
+                continue;
             }
 
             bought ??= Purchases();
