@@ -80,6 +80,7 @@ public sealed partial class ChaosRun
             if (Faults.Count > 0 && PicturesFolder is { } folder)
                 TakePictures(folder);
         }
+        // Whatever the game throws is the finding, to be told with the seed that replays it.
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             watch.Fault($"{fault.GetType().Name}: {fault.Message}\n{fault.StackTrace}");
