@@ -160,7 +160,8 @@ public sealed partial class ChaosRun
         Button[] ways = [map.InfoPopup.EnterButton, map.OpenPopup.OpenButton, map.OpenADPopup.OpenButton];
         if (WaitFor(() => ways.Any(way => way.Object.ActiveInHierarchy), seconds: 2))
             ClickWhenShown(ways.First(way => way.Object.ActiveInHierarchy));
-        WaitFor(() => !game.Game.isLoading && game.Game.StageIndex == cafe, seconds: 5);
+        // A cafe not yet complete opens for a video, which is sat out here.
+        WaitFor(() => !game.Game.isLoading && game.Game.StageIndex == cafe, seconds: VideoCard.Length + 5);
         Relaunch();
     }
 
