@@ -12,6 +12,10 @@ public static class Popups
         return true;
     }
 
+    /// <summary>The popups that show now, by the names of the buttons that would close them.</summary>
+    public static IEnumerable<string> Showing(Play game) =>
+        Dismissers(game).Where(button => button.Object.ActiveInHierarchy).Select(button => button.Object.Parent?.Name ?? "");
+
     static IEnumerable<Button> Dismissers(Play game)
     {
         foreach (var overlay in game.World.Scene.FindAll<ChannelOverlay>())

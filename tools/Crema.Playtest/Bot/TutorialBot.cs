@@ -91,6 +91,8 @@ public sealed partial class TutorialBot(Play game)
         var blocked = PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && !Game.isLoading
             ? ""
             : $"gate {PlayerGate.IsOpen}, opening {OnBoarding_CafeOpen.IsOnBoarding}, loading {Game.isLoading}; ";
+        if (Popups.Showing(game).ToList() is [_, ..] popups)
+            blocked += $"showing {string.Join(", ", popups)}; ";
         return $"{blocked}In cafe {Game.StageIndex + 1}, time scale {Time.Scale}, player at {Player.Object.Position}, coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}{next}.";
     }
 

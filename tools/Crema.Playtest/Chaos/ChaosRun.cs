@@ -134,8 +134,12 @@ public sealed partial class ChaosRun
         var start = Clock;
         int? bought = null;
         var nextTravel = 0d;
+        var hasSetOff = false;
         while (game.Guide.IsTutorialRunning || bought is not { } before || Purchases() <= before)
         {
+            // The switch that a travel asked for may come after a video and the screen's closing.
+            if (hasSetOff && game.Game.StageIndex == 1)
+                return;
             if (Clock - start > EndingPatience)
             {
                 watch.Fault($"after the chaos the bot could not {(game.Guide.IsTutorialRunning
@@ -144,7 +148,7 @@ public sealed partial class ChaosRun
                 return;
             }
 
-            if (game.Game.StageIndex != 0 && Clock > nextTravel)
+            if (game.Game.StageIndex != 0 && !hasSetOff && Clock > nextTravel)
             {
                 // The bot plays the first cafe. A cafe that has just opened shows its opening before the map works.
                 nextTravel = Clock + TravelInterval;
@@ -162,8 +166,7 @@ public sealed partial class ChaosRun
                 nextTravel = Clock + TravelInterval;
                 // A cafe with nothing left to buy has opened the next one, and going there is the next step.
                 Travel(1);
-                if (game.Game.StageIndex == 1)
-                    return;
+                hasSetOff = true;
                 continue;
             }
 
