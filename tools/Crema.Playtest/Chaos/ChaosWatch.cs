@@ -182,6 +182,9 @@ public sealed class ChaosWatch(Play game)
         Held("visit", camera.IsVisiting, LongestVisit, "the camera's visit never ends");
         Held("away", camera.IsAway && !Game.isLoading, LongestVisit, "the camera never comes back to the player");
         Held("loading", Game.isLoading, LongestLoading, "the game never finishes loading");
+        Held("guard", game.UI.adScreenGuard.ActiveSelf && !game.World.Scene.FindAll<ChannelOverlay>().Any(overlay => overlay.IsLive),
+            FlagGrace, "the screen stays guarded for a video that is not shown");
+        Held("transition", Singletons.transitionManager.isTransitioning, LongestLoading, "the screen's transition never ends");
         Held("single panel", !SDKManager.IsSinglePanel && !game.UI.IsFullPopupOpen && !Game.StageChangeWait, FlagGrace,
             "the rewards are held back for a popup that is not shown");
     }
