@@ -83,6 +83,9 @@ public sealed partial class CrashTests(ITestOutputHelper output) : IDisposable
         using var display = new VirtualDisplay();
         using (var breaking = Start(display, Probe.BreakingInPlay))
         {
+            breaking.Until(() => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(FailureTests.FailureShown),
+                LongestStart);
+            display.Send("key space");
             var (exitCode, terminal) = breaking.End();
             Assert.Equal(1, exitCode);
             Assert.Contains(LogPath, Assert.Single(terminal.TrimEnd().Split('\n')));

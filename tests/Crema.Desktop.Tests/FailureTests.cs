@@ -2,6 +2,8 @@ namespace Crema.Tests;
 
 public sealed class FailureTests
 {
+    public const string FailureShown = "Told the player in the window.";
+
     [Theory]
     [InlineData("--size", "big")]
     [InlineData("--size", "10x10")]
@@ -61,6 +63,11 @@ public sealed class FailureTests
         using var display = new VirtualDisplay();
         using var game = new RunningGame(Probe.Program, display, "--channel", Probe.Crashing);
 
+        // The window says so too, and stays until the player has read it.
+        game.UntilLogged(FailureShown);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(game.HasExited);
+        display.Send("search --sync --onlyvisible --name ^Crema$ windowfocus key space");
         AssertFailsInOneLine(game, about: game.LogPath);
         Assert.Contains("The probe broke.", game.Log);
     }

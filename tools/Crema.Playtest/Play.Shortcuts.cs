@@ -15,7 +15,7 @@ public sealed partial class Play
     {
         Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
         var coins = Coins;
-        Game.Earn((long)zone.RemainingMoney * Cafe.MoneyUnit);
+        Game.Earn((long)zone.RemainingMoney * Cafe.MoneyUnit, CoinCause.Granted);
         PlaceAt(zone.Object.Position).Until(() => Coins <= coins).PlaceAt(Cafe.firstPosition).Wait(1);
         return Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
     }

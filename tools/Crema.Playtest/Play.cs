@@ -94,6 +94,14 @@ public sealed partial class Play : IDisposable
     public Play Restart(TimeSpan away = default, Action<KeyValueStore>? tamper = null)
     {
         World.Quit();
+        return StartAgain(away, tamper);
+    }
+
+    /// <summary>Ends the world without its quit step, as a killed process does, and starts again on what was committed.</summary>
+    public Play Crash() => StartAgain(default, tamper: null);
+
+    Play StartAgain(TimeSpan away, Action<KeyValueStore>? tamper)
+    {
         tamper?.Invoke(Save);
         var options = World.Options with
         {

@@ -10,4 +10,5 @@ root.Subcommands.Add(SaveCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(BenchCommand.CreateStart());
+root.Subcommands.Add(ChaosCommand.Create());
 return root.Parse(args).Invoke();

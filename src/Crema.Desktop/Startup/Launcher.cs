@@ -11,24 +11,31 @@ internal static class Launcher
         var log = new LogFile(options.SaveFolder);
         try
         {
-            Play(options, log, start);
-            return 0;
+            return Play(options, log, start);
         }
-        catch (Exception known) when (known is StartupException or SaveFolderException or DataFileException)
+        catch (Exception known) when (IsKnown(known))
         {
             Console.Error.WriteLine($"crema: {known.Message}");
         }
         catch (Exception unexpected)
         {
-            // The broken frame is never committed, so the save stays as the last whole frame left it.
-            log.Write(LogLevel.Error, unexpected.ToString());
-            Console.Error.WriteLine($"crema: something went wrong. Your save is safe; the details are in {log.Path}");
+            Report(log, unexpected);
         }
 
         return Failure;
     }
 
-    static void Play(LaunchOptions options, LogFile log, Action<World, string> start)
+    static bool IsKnown(Exception failure) => failure is StartupException or SaveFolderException or DataFileException;
+
+    /// <summary>Logs a failure, and says on the terminal where the log is.</summary>
+    static void Report(LogFile log, Exception unexpected)
+    {
+        // The broken frame is never committed, so the save stays as the last whole frame left it.
+        log.Write(LogLevel.Error, unexpected.ToString());
+        Console.Error.WriteLine($"crema: something went wrong. Your save is safe; the details are in {log.Path}");
+    }
+
+    static int Play(LaunchOptions options, LogFile log, Action<World, string> start)
     {
         using var signals = new QuitSignals();
         using var save = SaveFile.Open(options.SaveFolder);
@@ -54,11 +61,21 @@ internal static class Launcher
             return world;
         });
         using var window = OpenWindow(options.Size, building);
-        using var world = building.GetAwaiter().GetResult();
-        log.Write(LogLevel.Info, $"Started on {Gl.RendererName}, language {options.Language}, channel {options.Channel}.");
-        new GameLoop(window, world, speaker.Mixer).RunUntil(signals);
-        world.Quit();
-        Log.Info("Quit.");
+        try
+        {
+            using var world = building.GetAwaiter().GetResult();
+            log.Write(LogLevel.Info, $"Started on {Gl.RendererName}, language {options.Language}, channel {options.Channel}.");
+            new GameLoop(window, world, speaker.Mixer).RunUntil(signals);
+            world.Quit();
+            Log.Info("Quit.");
+            return 0;
+        }
+        catch (Exception unexpected) when (!IsKnown(unexpected))
+        {
+            Report(log, unexpected);
+            new FailureNotice(window, log, options.Language).ShowUntilDismissed(signals);
+            return Failure;
+        }
     }
 
     static GameWindow OpenWindow(WindowSize? size, Task building)

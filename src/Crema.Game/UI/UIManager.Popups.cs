@@ -12,7 +12,8 @@ public sealed partial class UIManager
 
     public SceneObject adScreenGuard => views.AdScreenGuard;
 
-    bool IsFullPopupOpen =>
+    /// <summary>Whether a popup that holds back the automatic rewards is shown or on its way.</summary>
+    public bool IsFullPopupOpen =>
         Map.IsOpen || views.Store.IsShown || views.OnlineReward.IsShown || views.OfflineReward.IsShown
         || views.PlayerOffice.IsShown || views.HROffice.IsShown
         || views.MoneyOffer.IsShown || views.SpeedOffer.IsShown || views.CapacityOffer.IsShown;

@@ -38,6 +38,8 @@ public sealed class RunningGame : IDisposable
 
     public string SaveFolder => folder.FullName;
 
+    public bool HasExited => process.HasExited;
+
     public string LogPath => Path.Combine(folder.FullName, "crema.log");
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";

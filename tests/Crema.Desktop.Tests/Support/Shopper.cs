@@ -19,6 +19,13 @@ public sealed class Shopper : GameComponent
 
     const string PickUpCoffee = "PickUp_Coffee", PutOnCounter = "Put_It_Counter", Sell = "Sell_Coffee";
     const string ThrowAway = "Throw_EmptyCup";
+    const string PickUpStep = "PickUp_", PutStep = "Put_It_";
+
+    /// <summary>Game seconds at one place with no step of the guide or purchase, before the player steps off it.</summary>
+    const double StillTime = 5;
+
+    const float StepBack = 2.5f;
+    const double StepOffTime = 1;
 
     readonly HashSet<string> bought = [];
 
@@ -26,6 +33,10 @@ public sealed class Shopper : GameComponent
     readonly Dictionary<string, Vector3> spots = [];
     BuildZone[] zones = [];
     Vector3? heading;
+    double headingSince;
+    double steppingOffUntil;
+    string? lastPickUp;
+    string? lastPut;
     bool isReady;
     int initiallyBought;
 
@@ -51,12 +62,24 @@ public sealed class Shopper : GameComponent
         if (BreaksAfterPurchase && bought.Count > initiallyBought)
             throw new InvalidOperationException("The probe broke in play.");
         foreach (var purchase in Purchases().Where(bought.Add))
-            Log.Info($"{BoughtLine} {purchase}.");
-
-        if (PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && NextPlace() is { } place && place != heading)
         {
-            heading = place;
+            Log.Info($"{BoughtLine} {purchase}.");
+            headingSince = Time.Now;
+        }
+
+        if (!PlayerGate.IsOpen || OnBoarding_CafeOpen.IsOnBoarding || Time.Now < steppingOffUntil
+            || NextPlace() is not { } place)
+            return;
+        if (place != heading)
+        {
+            (heading, headingSince) = (place, Time.Now);
             Player.ThisAgent.SetDestination(place);
+        }
+        else if (Time.Now - headingSince > StillTime)
+        {
+            // A zone or a drop-off works as the player walks in, so one that has nothing to do now is entered anew.
+            (heading, steppingOffUntil) = (null, Time.Now + StepOffTime);
+            Player.ThisAgent.SetDestination(place + Vector3.UnitX * StepBack);
         }
     }
 
@@ -67,6 +90,10 @@ public sealed class Shopper : GameComponent
 
     /// <summary>Coffee from the machine to the counter, then selling it there until the counter is empty.</summary>
     static string CoffeeRun() => Game.Counters.Any(counter => counter.CoffeeStock.Count > 0) ? Sell : PickUpCoffee;
+
+    /// <summary>Whether a guest waits at the counter for coffee that lies there, which only the player can sell.</summary>
+    static bool IsSelling() => Game.Counters.Any(counter =>
+        counter is { HasCashier: false, CoffeeStock.Count: > 0, Queue: [{ foodOrder.Count: > 0 }, ..] });
 
     IEnumerable<string> Purchases() =>
         zones.Index().Where(pair => pair.Item.IsBuilt).Select(pair => $"z{pair.Index}").Concat(
@@ -79,12 +106,32 @@ public sealed class Shopper : GameComponent
         var guide = Singletons.guideManager.CurrentStep;
         if (guide?.transform is { } spot)
             spots[guide.textID] = spot.Position;
+        if (guide?.textID.StartsWith(PickUpStep, StringComparison.Ordinal) == true)
+            lastPickUp = guide.textID;
+        if (guide?.transform is not null)
+            lastPut = guide.textID.StartsWith(PutStep, StringComparison.Ordinal) ? guide.textID : null;
+
+        // What a drop-off asks for may have been left somewhere on the way to it: fetch it again.
+        var isEmptyHanded = Player.GetItems.Count == 0 && PlayerHands.Current.InFlight.Count == 0;
+        var fetch = isEmptyHanded && guide?.textID.StartsWith(PutStep, StringComparison.Ordinal) == true && lastPickUp is { } source
+            ? Spot(source)
+            : null;
+
+        // A step without a spot waits for what the one before it set going, such as packing: it is fed some more.
+        var again = guide is { transform: null } && lastPut is { } put && lastPickUp is { } pickUp
+            ? Spot(isEmptyHanded ? pickUp : put)
+            : null;
         PayZone? zone = zones.FirstOrDefault(zone => zone.IsLive && !zone.IsBuilt)
             ?? (guide?.checkArea as PayZone is { IsLive: true, HasDelivered: false } asked ? asked : null)
             ?? Game.UpgradeAreas.FirstOrDefault(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade);
+        // The guide's own spot comes before freeing the hands: it may want what is carried somewhere else than the
+        // counter, and standing at it with empty hands would wait for ever.
         return zone?.Object.Position
-            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
+            ?? fetch
             ?? guide?.transform?.Position
+            ?? again
+            ?? (IsSelling() ? Spot(Sell) : null)
+            ?? (Player.GetItems.Count > 0 ? Spot(HandsFreed()) : null)
             ?? Game.MoneyAreas.FirstOrDefault(pile => pile.IsLive && !pile.IsEmpty)?.Object.Position
             ?? Spot(CoffeeRun());
     }

@@ -75,7 +75,7 @@ public sealed partial class BadSaveTests
         var machine = game.Game.CoffeeMachines.First(machine => machine.Output.Count > 0);
         game.WalkInto(machine).Until(() => game.Player.GetItems.Count >= 2);
         var zone = NextPurchase(game);
-        game.Game.Earn((long)zone.RemainingMoney / 2 * game.Cafe.MoneyUnit);
+        game.Game.Earn((long)zone.RemainingMoney / 2 * game.Cafe.MoneyUnit, CoinCause.Granted);
         game.WalkInto(zone).Until(() => game.Coins == 0).WalkTo(game.Cafe.firstPosition);
         foreach (var (key, value) in RarelyWritten)
             game.Save.SetInt(key, value);
@@ -118,7 +118,7 @@ public sealed partial class BadSaveTests
             faults.Add($"{what}: the player is off the floor");
         var zone = NextPurchase(game);
         var index = game.Cafe.BuildZones.ToList().IndexOf(zone);
-        game.Game.Earn((long)zone.RemainingMoney * game.Cafe.MoneyUnit);
+        game.Game.Earn((long)zone.RemainingMoney * game.Cafe.MoneyUnit, CoinCause.Granted);
         game.WalkInto(zone).Until(() => zone.IsBuilt).Until(() => PlayerGate.IsOpen).Restart();
         if (!game.Cafe.BuildZones.ElementAt(index).IsBuilt)
             faults.Add($"{what}: {zone.Object.Name} was bought but is gone after a restart");

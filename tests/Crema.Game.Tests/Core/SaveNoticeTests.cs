@@ -15,7 +15,27 @@ public sealed class SaveNoticeTests
 
         using var game = Play.Start(options).Wait(0.5f);
 
-        Assert.Contains(game.World.Scene.FindAll<Label>(), label => label.IsLive && label.Text == text);
+        Assert.True(Shows(game, text));
         Assert.Empty(options.Save.Notices);
     }
+
+    [Fact]
+    public void A_notice_that_comes_while_the_screen_is_closed_waits_until_the_cafe_shows()
+    {
+        using var game = Play.NewGame().SkipTo();
+        StageUnlocks.Open(1);
+        game.Game.StageChange(1);
+        game.Until(() => game.Game.isLoading).Wait(0.2f);
+
+        game.World.Options.Save.Notices.Enqueue(SaveNotice.CannotWrite);
+        game.Wait(0.3f);
+        Assert.Single(game.World.Options.Save.Notices);
+
+        game.Until(() => game.World.Options.Save.Notices.Count == 0, patience: 10).Wait(0.3f);
+        Assert.False(game.Game.isLoading);
+        Assert.True(Shows(game, "Progress cannot be saved right now. The game will keep trying."));
+    }
+
+    static bool Shows(Play game, string text) =>
+        game.World.Scene.FindAll<Label>().Any(label => label.IsLive && label.Text == text);
 }

@@ -63,7 +63,7 @@ public sealed class SavingTests
     {
         using var game = Play.NewGame().Wait(10);
         game.Game.SaveInstanceData();
-        game.Game.Earn(7);
+        game.Game.Earn(7, CoinCause.Granted);
 
         Assert.Equal(0, game.Wait(59).Save.GetInt("Money"));
         Assert.Equal(7, game.Wait(3).Save.GetInt("Money"));
@@ -74,9 +74,9 @@ public sealed class SavingTests
     {
         using var game = Play.NewGame(coins: int.MaxValue - 1);
 
-        game.Game.Earn(long.MaxValue);
+        game.Game.Earn(long.MaxValue, CoinCause.Granted);
         Assert.Equal(int.MaxValue, game.Coins);
-        game.Game.Spend(long.MaxValue);
+        game.Game.Spend(long.MaxValue, CoinCause.Granted);
         Assert.Equal(0, game.Coins);
     }
 
@@ -138,5 +138,19 @@ public sealed class SavingTests
         Assert.InRange(game.Game.WorkerCount, 0, game.Cafe.Workers.Count);
         Assert.InRange(game.Player.MaxCount, 2, 17);
         Assert.True(game.Player.ThisAgent.IsOnMesh);
+    }
+
+    [Fact]
+    public void Bills_picked_up_just_before_a_crash_are_neither_paid_twice_nor_lost()
+    {
+        using var game = Play.NewGame().SkipTo();
+        var pile = game.Game.Tables[0].moneyArea;
+        pile.SetMoneyCount(40);
+        game.Game.SaveInstanceData();
+        var worth = game.Coins + pile.BillCount * game.Cafe.MoneyUnit;
+
+        game.WalkInto(pile).Until(() => pile.IsEmpty).Crash().Wait(1);
+
+        Assert.Equal(worth, game.Coins + game.Game.Tables[0].moneyArea.BillCount * game.Cafe.MoneyUnit);
     }
 }

@@ -33,7 +33,7 @@ public sealed class HudGuidanceTests
         game.PlaceAt(table.Object.Position + new Vector3(0, 0, -16)).Wait(1);
         Assert.Equal(0, beacon.Group.Alpha);
 
-        game.Game.Earn(1_000_000);
+        game.Game.Earn(1_000_000, CoinCause.Granted);
         game.Wait(1);
         Assert.Equal(1, beacon.Group.Alpha);
 

@@ -41,7 +41,7 @@ public class HudTests
         var counter = game.UI.Views.Hud.ItemCountText;
 
         game.UI.Object.Hide();
-        game.Game.Earn(20);
+        game.Game.Earn(20, CoinCause.Granted);
         game.Game.NotifyItemChange();
         Assert.Equal("5", counter.Text);
 

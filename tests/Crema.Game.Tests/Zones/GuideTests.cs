@@ -12,7 +12,7 @@ public sealed class GuideTests
         using var game = Play.NewGame();
         game.Game.HideGuide();
         game.Guide.GuideIndex = TutorialStep.BuildMachine;
-        game.Game.Earn(game.Guide.CurrentStep!.RequiredMoney + spare);
+        game.Game.Earn(game.Guide.CurrentStep!.RequiredMoney + spare, CoinCause.Granted);
 
         game.Game.ShowGuide(cameraMove: false);
 

@@ -12,6 +12,10 @@ public static class Popups
         return true;
     }
 
+    /// <summary>The popups that show now, by the names of the buttons that would close them.</summary>
+    public static IEnumerable<string> Showing(Play game) =>
+        Dismissers(game).Where(button => button.Object.ActiveInHierarchy).Select(button => button.Object.Parent?.Name ?? "");
+
     static IEnumerable<Button> Dismissers(Play game)
     {
         // An overlay always stops the game, and looking through the whole scene every frame would be slow.
@@ -35,5 +39,11 @@ public static class Popups
         yield return views.SkipTicket.CloseButton;
         yield return views.Store.CloseButton;
         yield return views.Exit.ContinueButton;
+        yield return views.Settings.BTN_Close;
+        yield return views.SegwayTrial.FreePanel.CloseButton;
+        yield return views.SegwayTrial.AdPanel.CloseButton;
+        foreach (var popup in views.WorldMap.Popups)
+            yield return popup.CloseButton;
+        yield return views.WorldMap.CloseButton;
     }
 }

@@ -89,7 +89,13 @@ public sealed partial class TutorialBot(Play game)
                 + (packer.workerObject.ActiveInHierarchy ? " and its packer" : " and no packer"),
             _ => node.Object.Name,
         });
-        return $"Coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}.";
+        var next = NextPurchase() is { } zone ? $"; next {zone.GetType().Name} {zone.Object.Name} for {Owed(zone)} at {zone.Object.Position}, shown {zone.thisTransform.ActiveInHierarchy}" : "";
+        var blocked = PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && !Game.isLoading
+            ? ""
+            : $"gate {PlayerGate.IsOpen}, opening {OnBoarding_CafeOpen.IsOnBoarding}, loading {Game.isLoading}; ";
+        if (Popups.Showing(game).ToList() is [_, ..] popups)
+            blocked += $"showing {string.Join(", ", popups)}; ";
+        return $"{blocked}In cafe {Game.StageIndex + 1}, time scale {Time.Scale}, player at {Player.Object.Position}, coins {game.Coins}, carrying {Player.GetItems.Count} {Carried}; {string.Join("; ", stations)}{next}.";
     }
 
     void Restart()
@@ -98,7 +104,14 @@ public sealed partial class TutorialBot(Play game)
         game.Restart();
     }
 
-    /// <summary>Plays at least one frame.</summary>
+    /// <summary>Drops what the bot was about, as after a restart or a spell of someone else's play.</summary>
+    public void Forget()
+    {
+        errand = null;
+        stillSince = Time.Now;
+    }
+
+    /// <summary>Plays at least one frame: one step of the guide, or of building the cafe once it is done.</summary>
     public void Act()
     {
         if (Popups.DismissAny(game))

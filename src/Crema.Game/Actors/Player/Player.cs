@@ -42,7 +42,7 @@ public sealed partial class Player : Character
         if (item.itemType == ItemType.Money)
         {
             item.ReturnToPool();
-            Game.Earn(Stage.MoneyUnit);
+            Game.Earn(Stage.MoneyUnit, CoinCause.Sale);
             return;
         }
 
@@ -54,7 +54,7 @@ public sealed partial class Player : Character
     public void GetMoneyForOffset(Item item, int offsetValue)
     {
         item.ReturnToPool();
-        Game.Earn(Game.EarningsOf(offsetValue));
+        Game.Earn(Game.EarningsOf(offsetValue), CoinCause.Pile);
     }
 
     /// <summary>Restores one carried item from a save, unless it could not have been on this stack.</summary>

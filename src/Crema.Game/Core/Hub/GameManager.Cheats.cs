@@ -8,7 +8,7 @@ public sealed partial class GameManager
 
     public void PlayMoneyCheat()
     {
-        Earn(CurStageData.MoneyUnit * CheatMoneyUnits);
+        Earn(CurStageData.MoneyUnit * CheatMoneyUnits, CoinCause.Granted);
         NotifyItemChange();
     }
 

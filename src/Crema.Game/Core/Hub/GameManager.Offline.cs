@@ -32,7 +32,7 @@ public sealed partial class GameManager
     /// <summary>Pays the current cafe's waiting income <paramref name="rate"/> times over.</summary>
     public void GetOfflineReward(int rate)
     {
-        Earn((long)rate * OfflineReward);
+        Earn((long)rate * OfflineReward, CoinCause.OfflineReward);
         ForgetOfflineReward();
         RestartOfflineCount(stageIndex);
         SaveInstanceData();
@@ -45,8 +45,8 @@ public sealed partial class GameManager
             ForgetOfflineReward();
 
         // The map shows the income with the price double, so that is what its "x2" doubles.
-        Earn((long)MapCollectionRate * StageOfflineReward[index] * PriceDouble);
-        SaveMoney();
+        Earn((long)MapCollectionRate * StageOfflineReward[index] * PriceDouble, CoinCause.OfflineReward);
+        SaveInstanceData();
         RestartOfflineCount(index);
     }
 

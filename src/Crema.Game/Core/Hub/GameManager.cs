@@ -82,10 +82,21 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>How many items of each kind the player carries.</summary>
     public Dictionary<ItemType, int> ItemCount { get; } = [];
 
-    /// <summary>Adds coins. A full purse stays full instead of wrapping round.</summary>
-    public void Earn(long coins) => Money = int.CreateSaturating((Int128)Money + coins);
+    /// <summary>Hears every change that <see cref="Earn"/> and <see cref="Spend"/> make, by the coins that moved.</summary>
+    public event Action<long, CoinCause>? CoinsMoved;
 
-    public void Spend(long coins) => Money = int.CreateSaturating((Int128)Money - coins);
+    /// <summary>Adds coins. A full purse stays full instead of wrapping round.</summary>
+    public void Earn(long coins, CoinCause cause) => Move((Int128)Money + coins, cause);
+
+    public void Spend(long coins, CoinCause cause) => Move((Int128)Money - coins, cause);
+
+    void Move(Int128 wanted, CoinCause cause)
+    {
+        var before = Money;
+        Money = int.CreateSaturating(wanted);
+        if (Money != before)
+            CoinsMoved?.Invoke(Money - (long)before, cause);
+    }
 
     /// <summary>The coins that money units of the current cafe earn, doubled while the price doubling lasts.</summary>
     public long EarningsOf(long moneyUnits) =>

@@ -20,12 +20,12 @@ public sealed partial class GameManager
         (GoodsTableCreateAreas, Record.goodsTableAreaCostCount),
     ];
 
-    public void SaveMoney() => Store.Persistent.SetInt(MoneyKey, Money);
-
     /// <summary>Stores the money and the current cafe.</summary>
+    /// <remarks>The two are always stored together: bills credited while their pile is still stored would be
+    /// paid twice after a crash, and coins spent on a zone whose price is not yet stored would be lost.</remarks>
     public void SaveInstanceData()
     {
-        SaveMoney();
+        Store.Persistent.SetInt(MoneyKey, Money);
         if (!instanceSave || !isStageRestored)
             return;
 

@@ -149,4 +149,7 @@ public static class LocaleKey
     public const string Page_Exit_Title = nameof(Page_Exit_Title);
     public const string Page_Exit_Body = nameof(Page_Exit_Body);
     public const string Page_Exit_Confirm = nameof(Page_Exit_Confirm);
+    public const string Crash_Title = nameof(Crash_Title);
+    public const string Crash_Body = nameof(Crash_Body);
+    public const string Crash_Close = nameof(Crash_Close);
 }

@@ -78,7 +78,7 @@ public sealed partial class MoneyArea
     void CreditAtOnce(int bills)
     {
         lying -= bills;
-        Game.Earn(WorthOf(bills));
+        Game.Earn(WorthOf(bills), CoinCause.Pile);
     }
 
     void FlyTopBill()
@@ -102,7 +102,7 @@ public sealed partial class MoneyArea
         if (!IsEmpty)
             return;
 
-        Game.SaveMoney();
+        Game.SaveInstanceData();
         if (Guide.CanAffordCurrentStep)
             Game.ShowGuide(cameraMove: true);
         Object.Hide();
@@ -113,7 +113,7 @@ public sealed partial class MoneyArea
         if (!isActiveTrigger)
             return;
         isActiveTrigger = false;
-        Game.SaveMoney();
+        Game.SaveInstanceData();
         Game.NotifyItemChange();
     }
 

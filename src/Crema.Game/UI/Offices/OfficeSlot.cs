@@ -39,7 +39,7 @@ public sealed class OfficeSlot(OfficePanel panel, OfficeSlotView view, OfficeUpg
 
         // The level comes first, so that a failure to grant it costs nothing.
         upgrade.Raise(Game);
-        Game.Spend(price);
+        Game.Spend(price, CoinCause.Office);
         Game.NotifyItemChange();
         ShowAndSaveGain();
         SDKManager.ShowInterstitial(panel.Catalog.Interstitial);

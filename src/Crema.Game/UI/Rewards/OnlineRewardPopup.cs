@@ -47,7 +47,7 @@ public sealed class OnlineRewardPopup(OnlineRewardView view) : Presenter
 
     static void Pay(int coins)
     {
-        Game.Earn(coins);
+        Game.Earn(coins, CoinCause.OnlineReward);
         Game.NotifyItemChange();
     }
 

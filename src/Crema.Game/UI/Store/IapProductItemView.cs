@@ -25,7 +25,7 @@ public sealed class IapProductItemView : IapProductItemView_Base
 
     public static void AddGameMoney(int amount)
     {
-        Game.Earn(amount);
+        Game.Earn(amount, CoinCause.Store);
         Game.NotifyItemChange();
     }
 

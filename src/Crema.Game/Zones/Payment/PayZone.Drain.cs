@@ -73,7 +73,7 @@ public abstract partial class PayZone
 
     void TakeMoney(int units, bool isShown)
     {
-        Game.Spend((long)Stage.MoneyUnit * units);
+        Game.Spend((long)Stage.MoneyUnit * units, CoinCause.Payment);
         Game.NotifyItemChange();
         if (!isShown)
             return;
