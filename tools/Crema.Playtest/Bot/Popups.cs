@@ -4,9 +4,10 @@ namespace Crema.Playtest.Bot;
 public static class Popups
 {
     /// <summary>Clicks one button that dismisses a popup, if one shows; true if it did.</summary>
-    public static bool DismissAny(Play game)
+    /// <param name="keepMap">Leave the world map and its popups open, for a bot that is travelling by them.</param>
+    public static bool DismissAny(Play game, bool keepMap = false)
     {
-        if (Dismissers(game).FirstOrDefault(button => button.Object.ActiveInHierarchy) is not { } button)
+        if (Dismissers(game, keepMap).FirstOrDefault(button => button.Object.ActiveInHierarchy) is not { } button)
             return false;
         game.Click(button.RectTransform.ScreenRect.Center);
         return true;
@@ -14,9 +15,9 @@ public static class Popups
 
     /// <summary>The popups that show now, by the names of the buttons that would close them.</summary>
     public static IEnumerable<string> Showing(Play game) =>
-        Dismissers(game).Where(button => button.Object.ActiveInHierarchy).Select(button => button.Object.Parent?.Name ?? "");
+        Dismissers(game, keepMap: false).Where(button => button.Object.ActiveInHierarchy).Select(button => button.Object.Parent?.Name ?? "");
 
-    static IEnumerable<Button> Dismissers(Play game)
+    static IEnumerable<Button> Dismissers(Play game, bool keepMap)
     {
         // An overlay always stops the game, and looking through the whole scene every frame would be slow.
         // A video that the player asked for is sat out; only what came unasked is shut.
@@ -42,6 +43,8 @@ public static class Popups
         yield return views.Settings.BTN_Close;
         yield return views.SegwayTrial.FreePanel.CloseButton;
         yield return views.SegwayTrial.AdPanel.CloseButton;
+        if (keepMap)
+            yield break;
         foreach (var popup in views.WorldMap.Popups)
             yield return popup.CloseButton;
         yield return views.WorldMap.CloseButton;

@@ -216,7 +216,7 @@ public sealed class CampaignBot
         {
             if (waited > patience)
                 throw new TimeoutException($"Waited {patience} s in vain for {awaited}.");
-            if (!Popups.DismissAny(game))
+            if (!Popups.DismissAny(game, keepMap: true))
                 game.Step();
         }
     }
