@@ -7,10 +7,23 @@ public static class Popups
     /// <param name="keepMap">Leave the world map and its popups open, for a bot that is travelling by them.</param>
     public static bool DismissAny(Play game, bool keepMap = false)
     {
-        if (Dismissers(game, keepMap).FirstOrDefault(button => button.Object.ActiveInHierarchy) is not { } button)
+        var shown = Dismissers(game, keepMap).Where(button => button.Object.ActiveInHierarchy).ToList();
+        // Popups can lie over one another: a player presses the close button that is on top.
+        if ((shown.Find(IsOnTop) ?? shown.FirstOrDefault()) is not { } button)
             return false;
         game.Click(button.RectTransform.ScreenRect.Center);
         return true;
+    }
+
+    static bool IsOnTop(Button button)
+    {
+        for (var hit = (SceneObject?)Raycaster.Raycast(button.RectTransform.ScreenRect.Center); hit is not null; hit = hit.Parent)
+        {
+            if (hit == button.Object)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The popups that show now, by the names of the buttons that would close them.</summary>
