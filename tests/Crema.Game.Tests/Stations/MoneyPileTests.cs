@@ -21,6 +21,23 @@ public sealed class MoneyPileTests
     }
 
     [Fact]
+    public void A_player_set_down_on_a_pile_while_the_cafe_loads_collects_it_once_loaded()
+    {
+        using var game = Play.NewGame();
+        StageUnlocks.Open(1);
+        game.Game.StageChange(1);
+
+        // As a switch or a restart puts the player back where they stood, while the cafe is still loading.
+        game.Until(() => game.Game.StageIndex == 1 && game.Game.isLoading);
+        var pile = game.Cafe.StarterPile;
+        game.PlaceAt(pile.Object.Position);
+        Assert.True(game.Game.isLoading);
+
+        game.Until(() => !game.Game.isLoading).Until(() => pile.IsEmpty);
+        Assert.True(game.Coins > 0);
+    }
+
+    [Fact]
     public void Bills_still_to_be_laid_are_there_after_a_restart()
     {
         using var game = Play.NewGame();

@@ -24,14 +24,25 @@ public abstract class Station : Area
     {
         if (YieldsToCamera ? PlayerGate.Notices(other) : PlayerGate.Admits(other))
             WelcomePlayer();
+        else if (PlayerGate.IsPlayer(other) && Singletons.gameManager.isLoading)
+            RestartRoutine(nameof(AfterLoading), AfterLoading());
     }
 
     protected override void OnTriggerExit(SceneObject other)
     {
         if (!PlayerGate.IsPlayer(other))
             return;
+        StopRoutine(nameof(AfterLoading));
         StopRoutine(nameof(TriggerEnter));
         OnPlayerLeave();
+    }
+
+    /// <summary>A player set down here while a cafe loads never walks in, so is served once it has loaded.</summary>
+    IEnumerator AfterLoading()
+    {
+        while (Singletons.gameManager.isLoading)
+            yield return null;
+        WelcomePlayer();
     }
 
     /// <summary>Lays the stacks out again and again, which straightens the items that have finished sliding.</summary>
