@@ -25,16 +25,7 @@ public static class CampaignCommand
     {
         var seed = new Option<int>("--seed") { Description = "The seed of the new game.", DefaultValueFactory = _ => 1 };
         var noVideos = new Option<bool>("--no-videos") { Description = "Never presses a video button." };
-        var fps = new Option<int>("--fps")
-        {
-            Description = "Frames in a second of game time.",
-            DefaultValueFactory = _ => DefaultFrameRate,
-        };
-        fps.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() <= 0)
-                given.AddError("--fps must be above 0.");
-        });
+        var fps = FrameRateOption.Create(DefaultFrameRate);
         var log = new Option<bool>("--log") { Description = "Tells each purchase as it is made." };
         var command = new Command("campaign", "Plays a new game headless to the last cafe's 100 %.")
         {

@@ -25,16 +25,7 @@ public static class TutorialCommand
             Description = "The seed of the new game.",
             DefaultValueFactory = _ => DefaultSeed,
         };
-        var fps = new Option<int>("--fps")
-        {
-            Description = "Frames in a second of game time.",
-            DefaultValueFactory = _ => DefaultFrameRate,
-        };
-        fps.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() <= 0)
-                given.AddError("--fps must be above 0.");
-        });
+        var fps = FrameRateOption.Create(DefaultFrameRate);
         var restart = new Option<bool>("--restart-every-step")
         {
             Description = "Quits and starts again on the same save after each step.",
