@@ -113,6 +113,40 @@ public sealed class SavingTests
         Assert.Equal(1, game.Game.StageProgress);
     }
 
+    /// <summary>
+    /// Grades as a damaged save may hold them, for the first coffee machine: "top" is the last grade of its cost
+    /// table. Two build steps leave the machine's zone unpaid; three have built it.
+    /// </summary>
+    [Theory]
+    [InlineData("1", 3, "1")]
+    [InlineData("1", 2, "1")]
+    [InlineData("top", 3, "top")]
+    [InlineData("top", 2, "top")]
+    [InlineData("top+1", 3, "top")]
+    [InlineData("top+1", 2, "-1")]
+    [InlineData("2147483647", 3, "top")]
+    [InlineData("2147483647", 2, "-1")]
+    [InlineData("-4", 3, "0")]
+    [InlineData("-4", 2, "-1")]
+    [InlineData("x", 3, "0")]
+    [InlineData("x", 2, "-1")]
+    public void A_saved_grade_is_brought_into_the_cost_table_and_kept_so(string saved, int buildSteps, string expected)
+    {
+        using var game = Play.NewGame().SkipTo(buildSteps);
+        var machine = game.Game.Nodes.FindIndex(node => node.Station is CoffeeMachine);
+        var top = game.Game.Nodes[machine].Data.cost.Length - 1;
+        string Grade(string text) => text.Replace("top+1", $"{top + 1}").Replace("top", $"{top}");
+        var grades = game.Game.Nodes.Select((_, index) => index == machine ? Grade(saved) : "-1");
+
+        game.Restart(tamper: save => save.SetString("Stage_0_nodeGrade", string.Join(';', grades)));
+        Assert.Equal(int.Parse(Grade(expected)), game.Game.Nodes[machine].grade);
+
+        // Played on and closed, the game keeps what it gave back.
+        game.Wait(1).Restart();
+        Assert.Equal(int.Parse(Grade(expected)), game.Game.Nodes[machine].grade);
+        Assert.Equal(Grade(expected), game.Save.GetString("Stage_0_nodeGrade").Split(';')[machine]);
+    }
+
     [Theory]
     [InlineData(-5, "-5;-5;-5")]
     [InlineData(int.MaxValue, "2000000000;2000000000;2000000000")]

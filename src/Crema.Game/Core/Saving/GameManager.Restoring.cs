@@ -55,10 +55,13 @@ public sealed partial class GameManager
     {
         foreach (var (index, node) in Nodes.Index())
         {
-            // A completed step vouches for its station, even if the saved grade is gone.
-            var lowest = node.createObject.ActiveSelf ? Math.Max(node.grade, 0) : -1;
-            var saved = index < Record.nodeGrade.Count ? Record.nodeGrade[index] : -1;
-            node.SetGrade(Math.Max(saved < node.Data.cost.Length ? saved : -1, lowest));
+            // A completed step vouches for its station, even if the saved grade is gone or beyond its table; a grade
+            // that nothing vouches for must not build a station out of a damaged number.
+            var stands = node.createObject.ActiveSelf;
+            var saved = index < Record.nodeGrade.Count ? Record.nodeGrade[index] : Node.NotBuilt;
+            var top = node.Data.cost.Length - 1;
+            var grade = saved <= top ? saved : stands ? top : Node.NotBuilt;
+            node.SetGrade(Math.Max(grade, stands ? Math.Max(node.grade, 0) : Node.NotBuilt));
         }
 
         // Hidden zones take no saved cost. Catching up with the steps whose objects stand reveals more of them, so
