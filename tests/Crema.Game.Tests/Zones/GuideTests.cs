@@ -29,19 +29,22 @@ public sealed class GuideTests
         Assert.Equal(TutorialStep.TakeCoffeeToPack, game.Guide.GuideIndex);
     }
 
-    [Fact]
-    public void A_later_cafe_guide_moves_on_from_its_pile_and_from_each_purchase_as_it_is_made()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void A_later_cafe_shows_no_guide_and_keeps_its_index_through_its_first_purchases(int cafe)
     {
-        using var game = Play.NewGame().SwitchTo(2);
-        var cafe = game.Cafe;
-        Assert.Same(cafe.StarterPile.Object, game.Guide.CurrentStep?.transform);
+        using var game = Play.NewGame().SwitchTo(cafe);
+        var stage = game.Cafe;
+        Assert.Empty(game.Guide.Data.StageGuide[cafe].guide);
 
-        game.WalkInto(cafe.StarterPile).Until(() => cafe.StarterPile.IsEmpty);
-        Assert.Same(cafe.DoorZone, game.Guide.CurrentStep?.checkArea);
-        Assert.True(game.Guide.GuideArrow.Object.ActiveSelf);
+        game.WalkInto(stage.StarterPile).Until(() => stage.StarterPile.IsEmpty);
+        game.WalkInAndBuild(stage.DoorZone).Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
 
-        game.WalkInAndBuild(cafe.DoorZone).Until(() => PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding);
-        Assert.Same(cafe.tableCreateAreas[0], game.Guide.CurrentStep?.checkArea);
+        Assert.Equal(0, game.Guide.GuideIndex);
+        Assert.False(game.Guide.GuideArrow.Object.ActiveSelf);
+        Assert.False(game.UI.Views.Hud.GuideText.Object.ActiveInHierarchy);
         Assert.Empty(game.Complaints);
     }
 }

@@ -18,19 +18,6 @@ public sealed partial class GameManager
     /// <summary>Whether the first cafe is being played and its guide stands at that <see cref="TutorialStep"/>.</summary>
     public bool IsTutorialStep(int step) => stageIndex == 0 && Guide.GuideIndex == step;
 
-    /// <summary>
-    /// Moves the guide on when its current step points at a spot that the player has just come to, in any cafe:
-    /// a later cafe has no fixed step numbers that its stations would report.
-    /// </summary>
-    public void CompleteVisit(SceneObject spot)
-    {
-        if (Guide.CurrentStep is not { checkArea: null } step || step.transform != spot)
-            return;
-        HideGuide();
-        NextGuide();
-        ShowGuide(cameraMove: true);
-    }
-
     /// <summary>Moves the guide on, if it stands at exactly that step.</summary>
     public void CompleteTutorialStep(int step, bool showNext = true)
     {

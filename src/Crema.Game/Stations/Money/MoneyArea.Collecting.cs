@@ -27,7 +27,6 @@ public sealed partial class MoneyArea
     {
         isActiveTrigger = true;
         Game.CompleteTutorialStep(TutorialStep.CollectMoney);
-        Game.CompleteVisit(Object);
         if (lying > 0)
         {
             firstAdd = false;

@@ -91,10 +91,6 @@ public abstract class BuildZone : PayZone
         Helper.CreateAnimation(AppearAnimator, true);
         Pools.PopFromPool(ParticleType.BuildEffect, BuildSpot);
         Retire();
-
-        // A later cafe's steps have no numbers that the zone would know: the step that this purchase fulfils moves on.
-        if (Game.StageIndex > 0 && Guide.CurrentStep is { IsFulfilled: true })
-            Game.ShowGuide(cameraMove: true);
     }
 
     void Retire()
