@@ -22,26 +22,6 @@ public sealed class HudGuidanceTests
     }
 
     [Fact]
-    public void A_zone_that_the_player_can_pay_for_out_of_sight_is_pointed_at_and_one_in_sight_is_not()
-    {
-        using var game = Play.NewGame();
-        game.SkipTo(buildSteps: 4);
-        var beacon = game.World.Scene.FindAll<ZoneBeacon>().Single();
-        var table = game.Game.TableCreateAreas.First(zone => zone.priceText.Object.ActiveInHierarchy);
-
-        // Down and to the right on the screen, out on the street, from where no zone is in sight.
-        game.PlaceAt(table.Object.Position + new Vector3(0, 0, -16)).Wait(1);
-        Assert.Equal(0, beacon.Group.Alpha);
-
-        game.Game.Earn(1_000_000, CoinCause.Granted);
-        game.Wait(1);
-        Assert.Equal(1, beacon.Group.Alpha);
-
-        game.PlaceAt(table.Object.Position + new Vector3(0, 0, -3.5f)).Wait(1);
-        Assert.Equal(0, beacon.Group.Alpha);
-    }
-
-    [Fact]
     public void The_progress_bar_fades_while_the_opening_shows_a_price_beneath_it()
     {
         using var game = Play.NewGame(coins: 10_000);

@@ -13,7 +13,6 @@ public static class HudScreen
         RectTransform hud, RectTransform effects, BoostScreens boosts, IReadOnlyList<Sprite> logos)
     {
         var arrow = Arrow(hud);
-        ZoneBeacon.Build(hud);
         var banner = hud.Box("Banner").At(Anchor.Top, 0, 0);
         banner.Add(new TopBanner());
         var purse = hud.Box("Money", 180, 58).At(Anchor.TopRight, -108, -50);
