@@ -9,23 +9,12 @@ public sealed partial class TutorialBot
     Errand Decide()
     {
         var step = Guide.CurrentStep;
-        if (step is null && Shops)
+        if (step is null)
             return Shop();
-        if (step?.checkArea is PayZone zone && !zone.HasDelivered)
+        if (step.checkArea is PayZone zone && !zone.HasDelivered)
             return zone.thisTransform.ActiveInHierarchy && CanAfford(zone) ? Pay(zone) : Earn(Owed(zone));
-        if (!Guide.IsTutorialRunning)
-            return NextPurchase() is { } next ? CanAfford(next) ? Pay(next) : Earn(Owed(next)) : Earn(owed: 0);
         return CaptionInForce() is { transform: { } spot, checkArea: null } ? VisitFor(spot) : Earn(owed: 0);
     }
-
-    /// <summary>Whether the cafe has anything left to build or upgrade.</summary>
-    public bool HasPurchaseOnOffer => NextPurchase() is not null;
-
-    /// <summary>After the guide, the cheapest zone on offer that builds or upgrades something.</summary>
-    PayZone? NextPurchase() =>
-        Game.CurStageData.BuildZones.Where(zone => zone is { IsLive: true, IsBuilt: false })
-            .Concat<PayZone>(Game.UpgradeAreas.Where(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade))
-            .MinBy(zone => zone.RemainingMoney);
 
     /// <summary>The step whose caption shows: a step without a spot leaves the one before it on screen.</summary>
     Guide? CaptionInForce()

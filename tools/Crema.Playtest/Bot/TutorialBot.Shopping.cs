@@ -8,7 +8,7 @@ public sealed partial class TutorialBot
 
     double lastVideo = double.NegativeInfinity;
 
-    /// <summary>Whether the bot goes on buying once the guide is over, instead of only earning.</summary>
+    /// <summary>Whether the bot buys office levels too, and not only what the cafe's zones build and upgrade.</summary>
     public bool Shops { get; init; }
 
     /// <summary>Whether the bot may watch a video for an office level that it cannot pay for yet.</summary>
@@ -18,10 +18,16 @@ public sealed partial class TutorialBot
     public int VideosWatched { get; private set; }
 
     /// <summary>What the bot saves up for next, and its price in coins; nothing when the cafe sells nothing more.</summary>
-    public (string Name, long Price)? Wanted => Wares().MinBy(ware => ware.Price) is { } ware ? (ware.Name, ware.Price) : null;
+    public (string Name, long Price)? Wanted => NextWare() is { } ware ? (ware.Name, ware.Price) : null;
 
-    /// <summary>One thing on sale, and the errand that buys it.</summary>
-    sealed record Ware(string Name, long Price, Func<Errand> Buy);
+    /// <summary>Whether the cafe has anything left that the bot would buy.</summary>
+    public bool HasPurchaseOnOffer => NextWare() is not null;
+
+    /// <summary>One thing on sale, where it is bought, and the errand that buys it.</summary>
+    sealed record Ware(string Name, long Price, Vector3 Place, Func<Errand> Buy);
+
+    /// <summary>What the bot buys next, once the guide is over: the cheapest thing on sale.</summary>
+    Ware? NextWare() => Wares().MinBy(ware => ware.Price);
 
     Errand Shop()
     {
@@ -31,7 +37,7 @@ public sealed partial class TutorialBot
             return video;
         }
 
-        if (Wares().MinBy(ware => ware.Price) is not { } cheapest)
+        if (NextWare() is not { } cheapest)
             return Earn(owed: 0);
         return game.Coins >= cheapest.Price ? cheapest.Buy() : Earn(cheapest.Price);
     }
@@ -39,23 +45,24 @@ public sealed partial class TutorialBot
     IEnumerable<Ware> Wares()
     {
         foreach (var zone in game.Cafe.BuildZones.Where(zone => zone.IsLive && !zone.IsBuilt))
-            yield return new(zone.Object.Parent?.Name ?? zone.Object.Name, Owed(zone), () => PayFor(zone, () => zone.IsBuilt));
+            yield return new(zone.Object.Parent?.Name ?? zone.Object.Name, Owed(zone), zone.Object.Position,
+                () => PayFor(zone, () => zone.IsBuilt));
 
         foreach (var zone in Game.UpgradeAreas.Where(zone => zone is { IsLive: true, Node: { grade: >= 0, HasNextGrade: true } }))
         {
             var grade = zone.Node.grade;
             yield return new($"{zone.Object.Parent?.Name ?? zone.Node.Object.Name} grade {grade + 1}", Owed(zone),
-                () => PayFor(zone, () => zone.Node.grade != grade));
+                zone.Object.Position, () => PayFor(zone, () => zone.Node.grade != grade));
         }
 
-        foreach (var (panel, office) in Offices())
+        foreach (var (panel, office) in Shops ? Offices() : [])
         {
             foreach (var (index, slot) in panel.Slots.Index())
             {
                 if (slot.Price is { } price && (!panel.Catalog.Upgrades[index].NeedsWorker || Game.WorkerCount > 0))
                 {
                     var name = $"{panel.Catalog.Upgrades[index].Placement} level {slot.Level + 1}";
-                    yield return new(name, price, () => Purchase(office, slot));
+                    yield return new(name, price, office.Object.Position, () => Purchase(office, slot));
                 }
             }
         }

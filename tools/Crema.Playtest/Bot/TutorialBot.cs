@@ -89,7 +89,7 @@ public sealed partial class TutorialBot(Play game)
                 + (packer.workerObject.ActiveInHierarchy ? " and its packer" : " and no packer"),
             _ => node.Object.Name,
         });
-        var next = NextPurchase() is { } zone ? $"; next {zone.GetType().Name} {zone.Object.Name} for {Owed(zone)} at {zone.Object.Position}, shown {zone.thisTransform.ActiveInHierarchy}" : "";
+        var next = NextWare() is { } ware ? $"; next {ware.Name} for {ware.Price} at {ware.Place}" : "";
         var blocked = PlayerGate.IsOpen && !OnBoarding_CafeOpen.IsOnBoarding && !Game.isLoading
             ? ""
             : $"gate {PlayerGate.IsOpen}, opening {OnBoarding_CafeOpen.IsOnBoarding}, loading {Game.isLoading}; ";
