@@ -5,13 +5,17 @@ namespace Crema.Tests;
 public sealed class PaymentTests
 {
     [Theory]
-    [InlineData(5000, 2000, true, 4)]
-    [InlineData(5000, 2000, false, 1)]
-    [InlineData(5000, 1000, true, 1)]
-    public void Only_large_sums_are_paid_in_batches(int owed, int held, bool allowBatches, int step)
+    [InlineData(5000, 2000, true, 4, 0.5f / 501)]
+    [InlineData(5000, 2000, false, 1, 0.5f / 2000)]
+    [InlineData(5000, 1000, true, 1, 0.5f / 1000)]
+    [InlineData(3, 3, true, 1, 0.1f)]
+    [InlineData(8, 8, true, 1, 0.0625f)]
+    public void Only_large_sums_are_paid_in_batches_and_a_run_lasts_half_a_second(
+        int owed, int held, bool allowBatches, int step, float interval)
     {
         var run = new PaymentRun(owed, held, allowBatches);
 
+        Assert.Equal(interval, run.Interval, tolerance: 1e-6f);
         Assert.Equal(step, run.TakeStep(ItemType.Money, held));
         Assert.Equal(1, run.TakeStep(ItemType.Money, payable: 1));
         Assert.Equal(1, run.TakeStep(ItemType.Coffee, held));

@@ -23,6 +23,9 @@ public sealed class PaymentRun
 
     public bool HasPaid { get; private set; }
 
+    /// <summary>The seconds between two steps.</summary>
+    public float Interval => pacer.Interval;
+
     /// <summary>How many units the next step pays, of at least one that can be paid.</summary>
     public int TakeStep(ItemType kind, int payable)
     {
