@@ -41,6 +41,7 @@ public sealed class ChaosTests
     [InlineData("chair", "is reserved for a customer who is not coming")]
     [InlineData("stray", "with nobody holding it")]
     [InlineData("panel", "the rewards are held back")]
+    [InlineData("claim", "is held by a worker who works elsewhere")]
     public void The_watch_sees_each_kind_of_fault(string fault, string told)
     {
         using var game = Play.NewGame().SkipTo();
@@ -65,9 +66,29 @@ public sealed class ChaosTests
             case "panel":
                 SDKManager.IsSinglePanel = false;
                 break;
+            case "claim":
+                var worker = game.Cafe.Workers[0];
+                worker.Claim(game.Game.Counters[0].CoffeeStock);
+                worker.Object.Hide();
+                break;
         }
 
         game.Wait(12);
         Assert.Contains(watch.Faults, each => each.Contains(told, StringComparison.Ordinal));
+    }
+
+    /// <summary>A counter's coffee and food share one claim, which a worker who stocks either holds a while.</summary>
+    [Fact]
+    public void The_watch_lets_slow_staff_stock_a_counter_that_sells_food()
+    {
+        // Slow workers take longer than the watch's grace over the walk to the counter.
+        using var game = Play.NewGame().SkipTo(cafe: 1);
+        game.Restart(tamper: save => save.SetInt("Stage_1_workerCount", 3));
+        var watch = new ChaosWatch(game);
+        game.Stepped = () => watch.Check();
+
+        game.Wait(120);
+
+        Assert.Empty(watch.Faults);
     }
 }

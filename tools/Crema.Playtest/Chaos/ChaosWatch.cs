@@ -169,10 +169,12 @@ public sealed class ChaosWatch(Play game)
                 $"{table.Object.Name} waits for a worker who has gone");
         }
 
+        // A counter's coffee and food share one claim, so a worker who stocks the one holds the other too: what
+        // counts is whether the worker still holds the claim of the stock that it works at.
         foreach (var (name, stock) in Stocks())
         {
             Held($"claim {name}", stock.Claimant is Worker holder
-                && (!holder.Object.ActiveInHierarchy || holder.TargetStock?.Parent != stock.Parent), ClaimGrace,
+                && (!holder.Object.ActiveInHierarchy || holder.TargetStock?.Claimant != holder), ClaimGrace,
                 $"the claim on {name} is held by a worker who works elsewhere");
             Held($"busy {name}", stock is { IsStaffBusy: true, Claimant: null }, ClaimGrace,
                 $"{name} waits for a worker who has gone");
