@@ -45,10 +45,25 @@ public sealed partial class Play
         }
 
         var corner = route.Count > 1 && Vector2.Distance(route[0], position.XZ()) <= reach / 2 ? route[1] : route[0];
-        var toScreen = Rotations.Yaw(-Singletons.followCamera.Object.EulerAngles.Y);
-        var direction = Vector3.Transform((corner - position.XZ()).AtHeight(), toScreen).XZ().Normalized();
-        World.Input.MovePointer(thumb + direction * World.ScreenSize.Y * ThumbRest.Y * 0.9f);
+        HoldStick(corner - position.XZ());
         return true;
+    }
+
+    /// <summary>Holds the stick, for the coming frame, towards a direction on the floor (x, z).</summary>
+    public Play HoldStick(Vector2 heading)
+    {
+        var thumb = World.ScreenSize * ThumbRest;
+        if (!Singletons.Joystick.Background.ActiveSelf)
+        {
+            World.Input.SetPointerButton(false);
+            World.Input.MovePointer(thumb);
+            Step().World.Input.SetPointerButton(true);
+        }
+
+        var toScreen = Rotations.Yaw(-Singletons.followCamera.Object.EulerAngles.Y);
+        var direction = Vector3.Transform(heading.AtHeight(), toScreen).XZ().Normalized();
+        World.Input.MovePointer(thumb + direction * World.ScreenSize.Y * ThumbRest.Y * 0.9f);
+        return this;
     }
 
     /// <summary>Presses and releases the pointer on a pixel.</summary>

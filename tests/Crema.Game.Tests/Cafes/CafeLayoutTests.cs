@@ -20,6 +20,11 @@ public sealed class CafeLayoutTests
     /// </summary>
     const float SeatReach = 2 * NavMesh.AgentRadius;
 
+    /// <summary>Finer than the smallest piece of floor that the walkable area keeps.</summary>
+    const float PocketGrid = 0.5f;
+
+    const float PocketReach = 0.01f;
+
     public static TheoryData<int> Cafes => [.. Enumerable.Range(0, CafeCount())];
 
     readonly List<Vector2> route = [];
@@ -51,6 +56,26 @@ public sealed class CafeLayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cafes))]
+    public void No_floor_is_cut_off_from_the_way_in_in_any_build_state(int cafeIndex)
+    {
+        using var game = Play.NewGame().SwitchTo(cafeIndex);
+        var cafe = game.Cafe;
+        var buildings = Buildings(cafe).ToList();
+        List<string> faults = [];
+
+        for (var state = 0; state <= cafe.stageProgresses.Length; state++)
+        {
+            SetUp(cafe, buildings, state);
+            var cutOff = StandingPoints().Where(point => Vector2.Distance(WalkEnd(cafe.firstPosition, point.AtHeight()), point) > PocketReach).ToList();
+            if (cutOff.Count > 0)
+                faults.Add($"state {state}: the floor round {cutOff[0]} and {cutOff.Count - 1} more points can't be walked to");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -120,6 +145,23 @@ public sealed class CafeLayoutTests
         {
             if (Vector2.Distance(WalkEnd(start, seat.Position), seat.Position.XZ()) > SeatReach)
                 yield return $"state {state}: {seat} is out of reach, at {seat.Position.XZ()}";
+        }
+    }
+
+    /// <summary>The points of a grid over the floors on which an agent can stand.</summary>
+    static IEnumerable<Vector2> StandingPoints()
+    {
+        var corners = NavFloor.Live.ToArray().SelectMany(floor =>
+            floor.Outline.Select(corner => floor.Object.TransformPoint(corner.AtHeight()).XZ())).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        for (var x = min.X; x <= max.X; x += PocketGrid)
+        {
+            for (var z = min.Y; z <= max.Y; z += PocketGrid)
+            {
+                var point = new Vector3(x, 0, z);
+                if (NavMesh.TryFindClosestEdge(point, out var nearest) && Vector3.Distance(nearest, point) < PocketReach)
+                    yield return point.XZ();
+            }
         }
     }
 

@@ -27,7 +27,6 @@ sealed class CounterFrame
         Pile = MoneyPilePrefab.Build(Station, new(2.5f * side, 0, 0), billValue);
 
         Post = Station.AddChild("Cashier's post", new(till, 0, -0.85f), active: false);
-        Post.Block(new(0.4f, 0.7f));
         Cashier = FigurePrefab.Cashier(Post, theme, default);
     }
 
@@ -43,7 +42,7 @@ sealed class CounterFrame
 
     public MoneyArea Pile { get; }
 
-    /// <summary>Holds the cashier, and keeps others from walking through them.</summary>
+    /// <summary>Holds the cashier, whom anybody may walk through: staff on their spots never stand in the way.</summary>
     public SceneObject Post { get; }
 
     public Animator Cashier { get; }
