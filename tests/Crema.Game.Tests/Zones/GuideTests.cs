@@ -44,4 +44,51 @@ public sealed class GuideTests
         Assert.Same(cafe.tableCreateAreas[0], game.Guide.CurrentStep?.checkArea);
         Assert.Empty(game.Complaints);
     }
+
+    /// <summary>Half the arrow's width: its tip must not hang over any part of a mark.</summary>
+    const float ArrowReach = 0.5f;
+
+    public static TheoryData<int> Cafes => [.. Enumerable.Range(0, 7)];
+
+    [Theory]
+    [MemberData(nameof(Cafes))]
+    public void Every_arrow_rests_on_its_own_spot_clear_of_every_other_pay_zone(int cafeIndex)
+    {
+        using var game = Play.NewGame();
+        var zones = game.Game.StageDatas[cafeIndex].Object.SelfAndDescendants().Select(part => part.GetComponent<PayZone>()).OfType<PayZone>();
+        var steps = game.Guide.Data.StageGuide[cafeIndex].guide;
+
+        var faults =
+            from step in steps
+            where step.transform is not null
+            let spot = step.transform
+            from zone in zones
+            where zone != step.checkArea && !Built(zone, spot)
+            let distance = zone.Object.Require<TriggerVolume>().DistanceTo(spot.Position)
+            where distance < ArrowReach
+            select $"the arrow of '{step.textID}' at {spot} rests on {zone.Object}";
+
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_first_arrow_points_down_at_the_top_of_the_pile_and_no_higher()
+    {
+        using var game = Play.NewGame();
+        game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf);
+        var pile = game.Cafe.StarterPile.Object;
+        var top = pile.SelfAndDescendants().Where(part => part.ActiveInHierarchy && part.GetComponent<MeshRenderer>() is not null)
+            .Max(part => part.Position.Y);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var tip = game.Guide.GuideArrow.Bobbing.Position;
+            Assert.Equal(pile.Position.XZ(), tip.XZ());
+            Assert.InRange(tip.Y - top, 0, 1.5f);
+            game.Step();
+        }
+    }
+
+    /// <summary>What a zone builds may stand where the zone was, which is gone once it stands.</summary>
+    static bool Built(PayZone zone, SceneObject spot) => zone is BuildZone && spot.Parent == zone.Object.Parent;
 }

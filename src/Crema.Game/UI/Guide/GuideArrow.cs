@@ -1,18 +1,25 @@
 namespace Crema.UI;
 
-/// <summary>The arrow that bobs over the spot of the current tutorial step.</summary>
+/// <summary>The arrow that bobs over the spot of the current tutorial step, its tip just above what stands there.</summary>
 public sealed class GuideArrow : Component
 {
-    const float BobHeight = 1;
-    const float BobTime = 0.5f;
+    /// <summary>The gap between the tip, at its lowest, and the top of the spot.</summary>
+    const float Clearance = 0.3f;
 
-    static readonly float[] ModelHeights = [5, 5.9f];
+    const float BobHeight = 0.8f;
+    const float BobTime = 0.5f;
 
     int style;
     Tween bob;
 
-    /// <summary>One model for each design.</summary>
+    /// <summary>One model for each design, each with its tip at the origin of <see cref="Bobbing"/>.</summary>
     public required SceneObject[] Models { get; init; }
+
+    /// <summary>The models' parent, which bobs above the arrow's foot.</summary>
+    public required SceneObject Bobbing { get; init; }
+
+    /// <summary>Where the tip points: the top of the spot.</summary>
+    public Vector3 Foot => Object.Position;
 
     public SceneObject GetTransform() => Object;
 
@@ -20,14 +27,16 @@ public sealed class GuideArrow : Component
 
     public void Init()
     {
-        bob = Object.MoveLocalYTo(BobHeight, BobTime).From(0).Loops(Tween.Forever, LoopType.Yoyo);
+        bob = Bobbing.MoveLocalYTo(Clearance + BobHeight, BobTime).From(Clearance)
+            .Loops(Tween.Forever, LoopType.Yoyo);
         style = ArrowStyle.Choose(Models);
         InActive();
     }
 
-    public void Active(Vector3 offsetPosition)
+    /// <summary>Shows the arrow over a spot, <paramref name="offset"/> aside of its top.</summary>
+    public void PointAt(SceneObject spot, Vector3 offset)
     {
-        GetModelTransform().LocalPosition = new Vector3(0, ModelHeights[style], 0) + offsetPosition;
+        Object.Position = spot.Position with { Y = TopOf(spot) } + offset;
         Object.Show();
         bob.Resume();
     }
@@ -39,4 +48,17 @@ public sealed class GuideArrow : Component
     }
 
     public void UnInit() => bob.Kill();
+
+    /// <summary>The top of what is drawn at a spot: a pile's top bill, a table's top, or the floor mark itself.</summary>
+    public static float TopOf(SceneObject spot)
+    {
+        var top = spot.Position.Y;
+        foreach (var part in spot.SelfAndDescendants())
+        {
+            if (part.ActiveInHierarchy && part.GetComponent<MeshRenderer>() is { Enabled: true } drawn)
+                top = MathF.Max(top, drawn.Mesh.Bounds.Transformed(part.WorldMatrix).Max.Y);
+        }
+
+        return top;
+    }
 }
