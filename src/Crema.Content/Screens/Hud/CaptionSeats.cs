@@ -1,13 +1,20 @@
 namespace Crema.Screens;
 
 /// <summary>
-/// Keeps the guide's caption off the world's labels: it stays opaque, so when a price, a "MAX" or an offer's tag
-/// lies under it for a moment, it slides to the other end of the screen, if that end is clear.
+/// Keeps the guide's caption off the world's labels. It stays opaque, so when a price, a "MAX" or an offer's tag lies
+/// under it for a moment, it slides to the nearest seat that is clear: beside or below its own at the top, and else
+/// at the bottom of the screen, away from the player in the middle.
 /// </summary>
 public sealed class CaptionSeats : RectComponent
 {
-    /// <summary>How far above the screen's bottom edge the lower seat is, in canvas units.</summary>
-    public const float BottomLift = 96;
+    /// <summary>How far above the screen's bottom edge the lowest seats are, in canvas units.</summary>
+    const float BottomLift = 96;
+
+    /// <summary>The room between two seats side by side or one above the other, in canvas units.</summary>
+    const float Gap = 16;
+
+    /// <summary>The room that the corners' buttons and purse take at either side of the screen, in canvas units.</summary>
+    const float CornerWidth = 210;
 
     /// <summary>How long a label must lie under the caption before it moves, so that one passing by does not.</summary>
     const float Patience = 0.4f;
@@ -18,18 +25,18 @@ public sealed class CaptionSeats : RectComponent
     /// <summary>How quickly the caption slides to its seat: the share of the way left that it covers per second.</summary>
     const float Sliding = 12;
 
+    readonly List<Vector2> seats = [];
     Vector2 topSeat;
+    int seat;
     float coveredFor;
-
-    /// <summary>Whether the caption sits at the bottom of the screen.</summary>
-    public bool IsBelow { get; private set; }
 
     protected override void OnCreate() => topSeat = RectTransform.AnchoredPosition;
 
     // A new step starts at the top, where a player looks for it.
     protected override void OnEnable()
     {
-        (IsBelow, coveredFor) = (false, 0);
+        (seat, coveredFor) = (0, 0);
+        FindSeats();
         Settle(instantly: true);
     }
 
@@ -38,40 +45,68 @@ public sealed class CaptionSeats : RectComponent
         if (Camera.Main is not { } camera)
             return;
 
-        coveredFor = IsCovered(camera, IsBelow) ? coveredFor + Time.UnscaledDelta : 0;
-        if (coveredFor > Patience && !IsCovered(camera, !IsBelow))
-            (IsBelow, coveredFor) = (!IsBelow, 0);
+        FindSeats();
+        coveredFor = IsCovered(camera, seat) ? coveredFor + Time.UnscaledDelta : 0;
+        for (var other = 0; coveredFor > Patience && other < seats.Count; other++)
+        {
+            if (!IsCovered(camera, other))
+                (seat, coveredFor) = (other, 0);
+        }
+
         Settle(instantly: false);
     }
 
     void Settle(bool instantly)
     {
-        var target = SeatOf(IsBelow);
         var now = RectTransform.AnchoredPosition;
         var share = instantly ? 1 : 1 - MathF.Exp(-Sliding * Time.UnscaledDelta);
-        var position = Vector2.Lerp(now, target, share);
+        var position = Vector2.Lerp(now, seats[seat], share);
         if (Vector2.DistanceSquared(now, position) > 0)
             RectTransform.AnchoredPosition = position;
     }
 
-    /// <summary>Where the caption's middle goes, as an anchored position.</summary>
-    Vector2 SeatOf(bool below)
+    /// <summary>
+    /// The seats, as anchored positions, from the most wanted: the first one, those beside and below it, and then
+    /// the same at the bottom. Seats beside it are left out where the corners' buttons would be in the way.
+    /// </summary>
+    void FindSeats()
     {
-        if (!below || Object.Parent is not RectTransform parent)
-            return topSeat;
-        var screen = RootOf(parent);
-        var bottom = screen.LocalToScreen(new Vector2(screen.Rect.Center.X, screen.Rect.Min.Y + BottomLift));
-        var anchor = RectTransform.LocalPosition.XY() - RectTransform.AnchoredPosition;
-        return parent.ScreenToLocal(bottom) - anchor;
+        seats.Clear();
+        seats.Add(topSeat);
+        if (Object.Parent is RectTransform parent)
+        {
+            var screen = RootOf(parent);
+            var anchor = RectTransform.LocalPosition.XY() - RectTransform.AnchoredPosition;
+            var bottom = screen.LocalToScreen(new Vector2(screen.Rect.Center.X, screen.Rect.Min.Y + BottomLift));
+            var size = RectTransform.Size;
+            var aside = screen.Size.X / 2 - CornerWidth >= size.X * 1.5f + Gap ? size.X + Gap : 0;
+            var below = new Vector2(0, size.Y + Gap);
+            AddRow(topSeat, aside, isFirst: true);
+            AddRow(topSeat - below, aside);
+            AddRow(parent.ScreenToLocal(bottom) - anchor, aside);
+            AddRow(parent.ScreenToLocal(bottom) - anchor + below, aside);
+        }
+
+        seat = Math.Min(seat, seats.Count - 1);
     }
 
-    bool IsCovered(Camera camera, bool below)
+    void AddRow(Vector2 middle, float aside, bool isFirst = false)
+    {
+        if (!isFirst)
+            seats.Add(middle);
+        if (aside <= 0)
+            return;
+        seats.Add(middle - new Vector2(aside, 0));
+        seats.Add(middle + new Vector2(aside, 0));
+    }
+
+    bool IsCovered(Camera camera, int index)
     {
         if (Object.Parent is not RectTransform parent)
             return false;
         var anchor = RectTransform.LocalPosition.XY() - RectTransform.AnchoredPosition;
         var here = parent.LocalToScreen(RectTransform.LocalPosition.XY());
-        var area = RectTransform.ScreenRect.Moved(parent.LocalToScreen(SeatOf(below) + anchor) - here)
+        var area = RectTransform.ScreenRect.Moved(parent.LocalToScreen(seats[index] + anchor) - here)
             .Grown(LabelReach * Math.Min(World.ScreenSize.X, World.ScreenSize.Y));
         return LiesUnder(camera, area, CanvasSpace.Plane) || LiesUnder(camera, area, CanvasSpace.Overlay);
     }
@@ -80,8 +115,8 @@ public sealed class CaptionSeats : RectComponent
     {
         foreach (var label in Layer.In(space))
         {
-            var seen = camera.WorldToScreen(label.Object.Position);
-            if (camera.Sees(label.Object.Position) && area.Contains(seen.XY()))
+            var position = label.Object.Position;
+            if (camera.Sees(position) && area.Contains(camera.WorldToScreen(position).XY()))
                 return true;
         }
 
