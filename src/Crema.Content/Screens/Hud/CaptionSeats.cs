@@ -16,6 +16,9 @@ public sealed class CaptionSeats : RectComponent
     /// <summary>The room that the corners' buttons and purse take at either side of the screen, in canvas units.</summary>
     const float CornerWidth = 210;
 
+    /// <summary>The room that the column of buttons down the left edge takes, and as much at the right.</summary>
+    const float ButtonColumn = 104;
+
     /// <summary>How long a label must lie under the caption before it moves, so that one passing by does not.</summary>
     const float Patience = 0.4f;
 
@@ -27,10 +30,11 @@ public sealed class CaptionSeats : RectComponent
 
     readonly List<Vector2> seats = [];
     Vector2 topSeat;
+    float widest;
     int seat;
     float coveredFor;
 
-    protected override void OnCreate() => topSeat = RectTransform.AnchoredPosition;
+    protected override void OnCreate() => (topSeat, widest) = (RectTransform.AnchoredPosition, RectTransform.SizeDelta.X);
 
     // A new step starts at the top, where a player looks for it.
     protected override void OnEnable()
@@ -76,6 +80,7 @@ public sealed class CaptionSeats : RectComponent
         if (Object.Parent is RectTransform parent)
         {
             var screen = RootOf(parent);
+            FitBetweenButtons(screen.Size.X);
             var anchor = RectTransform.LocalPosition.XY() - RectTransform.AnchoredPosition;
             var bottom = screen.LocalToScreen(new Vector2(screen.Rect.Center.X, screen.Rect.Min.Y + BottomLift));
             var size = RectTransform.Size;
@@ -88,6 +93,14 @@ public sealed class CaptionSeats : RectComponent
         }
 
         seat = Math.Min(seat, seats.Count - 1);
+    }
+
+    // On a narrow screen a long caption wraps, rather than run under the buttons down the side.
+    void FitBetweenButtons(float screenWidth)
+    {
+        var width = Math.Min(widest, screenWidth - 2 * ButtonColumn);
+        if (RectTransform.SizeDelta.X != width)
+            RectTransform.SizeDelta = RectTransform.SizeDelta with { X = width };
     }
 
     void AddRow(Vector2 middle, float aside, bool isFirst = false)
