@@ -1,9 +1,9 @@
 namespace Crema.Screens;
 
 /// <summary>
-/// Keeps the guide's caption off the world's labels. It stays opaque, so when a price, a "MAX" or an offer's tag lies
-/// under it for a moment, it slides to the nearest seat that is clear: beside or below its own at the top, and else
-/// at the bottom of the screen, away from the player in the middle.
+/// Keeps the guide's caption off the world's labels and off its own arrow. It stays opaque, so when a price, a "MAX",
+/// an offer's tag or the arrow's spot lies under it for a moment, it slides to the nearest seat that is clear: beside
+/// or below its own at the top, and else at the bottom of the screen, away from the player in the middle.
 /// </summary>
 public sealed class CaptionSeats : RectComponent
 {
@@ -121,8 +121,15 @@ public sealed class CaptionSeats : RectComponent
         var here = parent.LocalToScreen(RectTransform.LocalPosition.XY());
         var area = RectTransform.ScreenRect.Moved(parent.LocalToScreen(seats[index] + anchor) - here)
             .Grown(LabelReach * Math.Min(World.ScreenSize.X, World.ScreenSize.Y));
-        return LiesUnder(camera, area, CanvasSpace.Plane) || LiesUnder(camera, area, CanvasSpace.Overlay);
+        return LiesUnder(camera, area, CanvasSpace.Plane) || LiesUnder(camera, area, CanvasSpace.Overlay)
+            || HidesTheArrow(camera, area);
     }
+
+    /// <summary>Whether the caption would stand over the arrow that it speaks of.</summary>
+    static bool HidesTheArrow(Camera camera, Rect area) =>
+        Singletons.guideManager is { } guide && guide.GuideArrow.Object.ActiveInHierarchy
+        && guide.GuideArrow.Foot is var foot && camera.Sees(foot)
+        && area.Contains(camera.WorldToScreen(foot).XY());
 
     static bool LiesUnder(Camera camera, Rect area, CanvasSpace space)
     {
