@@ -5,6 +5,12 @@ namespace Crema.Tests;
 
 public sealed class HudGuidanceTests
 {
+    /// <summary>Pixels from a price's middle to the edge of its plate, about.</summary>
+    const float PlateReach = 16;
+
+    /// <summary>Frames that the camera takes to catch up with a player set down elsewhere.</summary>
+    const int CameraFrames = 60;
+
     [Fact]
     public void A_new_player_is_shown_how_to_walk_until_the_first_steps()
     {
@@ -22,15 +28,62 @@ public sealed class HudGuidanceTests
     }
 
     [Fact]
-    public void The_progress_bar_fades_while_the_opening_shows_a_price_beneath_it()
+    public void The_progress_bar_fades_while_a_price_lies_beneath_it()
     {
-        using var game = Play.NewGame(coins: 10_000);
-        var banner = game.World.Scene.FindAll<ClearSight>().Single().Pieces[0].Group;
-        var door = game.Cafe.DoorZone;
+        using var game = Play.NewGame().SkipTo(buildSteps: 8);
+        var bar = game.World.Scene.FindAll<ClearSight>().Single().Pieces[0];
 
-        game.PlaceAt(door.Object.Position).Until(() => door.IsBuilt).Until(() => banner.Alpha < 0.5f, patience: 6);
+        Assert.NotNull(BringUnder(game, bar.Shapes[0]));
+        game.Wait(1);
+        Assert.True(bar.Group.Alpha < 0.5f);
 
-        game.Until(() => !OnBoarding_CafeOpen.IsOnBoarding).PlaceAt(game.Cafe.firstPosition).Wait(1);
-        Assert.Equal(1, banner.Alpha);
+        game.PlaceAt(game.Cafe.firstPosition).Wait(1);
+        Assert.Equal(1, bar.Group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_caption_moves_off_a_price_beneath_it_and_never_lets_it_show_through(int width, int height)
+    {
+        using var game = Play.Start(new WorldOptions { ScreenSize = new(width, height) }).SkipTo(buildSteps: 8);
+        game.UI.ActiveGuide("PickUp_Coffee");
+        var caption = game.World.Scene.FindAll<CaptionSeats>().Single().RectTransform;
+
+        Assert.NotNull(BringUnder(game, caption));
+        game.Wait(1);
+        Assert.DoesNotContain(Prices(game), price => IsUnder(price, caption));
+        for (var group = caption as SceneObject; group is not null; group = group.Parent)
+            Assert.Equal(1, group.GetComponent<CanvasGroup>()?.Alpha ?? 1);
+    }
+
+    /// <summary>Puts the player where one of the zones' prices comes under a piece of the HUD, and tells which.</summary>
+    static SceneObject? BringUnder(Play game, RectTransform piece) => Prices(game).FirstOrDefault(price =>
+    {
+        game.PlaceAt(game.Player.Object.Position + Shift(Camera.Main!, price.Position, piece.ScreenRect.Center));
+        for (var frame = 0; frame < CameraFrames && !IsUnder(price, piece); frame++)
+            game.Step();
+        return IsUnder(price, piece);
+    });
+
+    static List<SceneObject> Prices(Play game) =>
+    [
+        .. game.World.Scene.FindAll<PayZone>().Select(zone => zone.priceText.Object)
+            .Where(price => price.ActiveInHierarchy),
+    ];
+
+    /// <summary>Whether a price lies under a piece, or so near that its plate would.</summary>
+    static bool IsUnder(SceneObject price, RectTransform piece) =>
+        piece.ScreenRect.Grown(PlateReach).Contains(Camera.Main!.WorldToScreen(price.Position).XY());
+
+    /// <summary>How far the camera must move over the floor to show a point at a pixel.</summary>
+    static Vector3 Shift(Camera camera, Vector3 point, Vector2 pixel)
+    {
+        var at = camera.WorldToScreen(point).XY();
+        var alongX = camera.WorldToScreen(point + Vector3.UnitX).XY() - at;
+        var alongZ = camera.WorldToScreen(point + Vector3.UnitZ).XY() - at;
+        var need = at - pixel;
+        var determinant = alongX.X * alongZ.Y - alongX.Y * alongZ.X;
+        return new Vector3(need.X * alongZ.Y - need.Y * alongZ.X, 0, alongX.X * need.Y - alongX.Y * need.X) / determinant;
     }
 }

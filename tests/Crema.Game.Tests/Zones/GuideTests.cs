@@ -47,4 +47,107 @@ public sealed class GuideTests
         Assert.False(game.UI.Views.Hud.GuideText.Object.ActiveInHierarchy);
         Assert.Empty(game.Complaints);
     }
+
+    /// <summary>The build steps done when the guide reaches a step, and the step.</summary>
+    [Theory]
+    [InlineData(3, TutorialStep.HireCashier)]
+    [InlineData(9, TutorialStep.TakeCoffeeToPack)]
+    [InlineData(9, TutorialStep.StockPackageTable)]
+    [InlineData(9, TutorialStep.TakePackages)]
+    [InlineData(9, TutorialStep.StockDriveThrough)]
+    public void An_arrow_hides_no_mark_but_its_own(int buildSteps, int step)
+    {
+        using var game = Play.NewGame().SkipTo(buildSteps);
+        foreach (var earlier in game.Guide.Data.StageGuide[0].guide[..step])
+        {
+            if (earlier.checkArea is BuildZone { IsBuilt: false } zone && zone.Object.ActiveInHierarchy)
+                game.Buy(zone);
+        }
+
+        game.Restart(tamper: save =>
+        {
+            save.SetInt("Stage_0_guideProgressIndex", step);
+            save.SetInt("Money", 1_000_000);
+        });
+        game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf).Wait(0.5f);
+        var camera = Camera.Main!;
+        var own = game.Guide.CurrentStep!.checkArea;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var hidden = game.World.Scene.FindAll<PayZone>()
+                .Where(zone => zone != own && zone.priceText.Object.ActiveInHierarchy)
+                .Where(zone => Covers(camera, game.Guide.ArrowTransform, zone.Object.Position));
+            Assert.Empty(hidden.Select(zone => zone.Object.ToString()));
+            game.Step();
+        }
+    }
+
+    /// <summary>Whether a model is drawn over a point, as the camera sees them.</summary>
+    static bool Covers(Camera camera, SceneObject model, Vector3 point)
+    {
+        var mesh = model.Require<MeshRenderer>().Mesh;
+        var seen = camera.WorldToScreen(point).XY();
+        Vector2 Corner(int index) =>
+            camera.WorldToScreen(Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, model.WorldMatrix)).XY();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            var (ab, bc, ca) = (Side(a, b, seen), Side(b, c, seen), Side(c, a, seen));
+            if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0))
+                return true;
+        }
+
+        return false;
+    }
+
+    static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+    /// <summary>Half the arrow's width: its tip must not hang over any part of a mark.</summary>
+    const float ArrowReach = 0.5f;
+
+    public static TheoryData<int> Cafes => [.. Enumerable.Range(0, 7)];
+
+    [Theory]
+    [MemberData(nameof(Cafes))]
+    public void Every_arrow_rests_on_its_own_spot_clear_of_every_other_pay_zone(int cafeIndex)
+    {
+        using var game = Play.NewGame();
+        var zones = game.Game.StageDatas[cafeIndex].Object.SelfAndDescendants().Select(part => part.GetComponent<PayZone>()).OfType<PayZone>();
+        var steps = game.Guide.Data.StageGuide[cafeIndex].guide;
+
+        var faults =
+            from step in steps
+            where step.transform is not null
+            let spot = step.transform
+            from zone in zones
+            where zone != step.checkArea && !Built(zone, spot)
+            let distance = zone.Object.Require<TriggerVolume>().DistanceTo(spot.Position)
+            where distance < ArrowReach
+            select $"the arrow of '{step.textID}' at {spot} rests on {zone.Object}";
+
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_first_arrow_points_down_at_the_top_of_the_pile_and_no_higher()
+    {
+        using var game = Play.NewGame();
+        game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf);
+        var pile = game.Cafe.StarterPile.Object;
+        var top = pile.SelfAndDescendants().Where(part => part.ActiveInHierarchy && part.GetComponent<MeshRenderer>() is not null)
+            .Max(part => part.Position.Y);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var tip = game.Guide.GuideArrow.Bobbing.Position;
+            Assert.Equal(pile.Position.XZ(), tip.XZ());
+            Assert.InRange(tip.Y - top, 0, 1.5f);
+            game.Step();
+        }
+    }
+
+    /// <summary>What a zone builds may stand where the zone was, which is gone once it stands.</summary>
+    static bool Built(PayZone zone, SceneObject spot) => zone is BuildZone && spot.Parent == zone.Object.Parent;
 }

@@ -13,6 +13,12 @@ public sealed partial class ChaosRun
     /// <summary>The game time that the bot has, after the chaos, to finish the guide and buy one more thing.</summary>
     const double EndingPatience = 30 * 60;
 
+    /// <summary>
+    /// The game time that one guide step may take, unless it waits for money: a step that asks for a walk or a wait
+    /// and stands longer than this cannot be finished, whatever was bought before it.
+    /// </summary>
+    const double StepPatience = 5 * 60;
+
     const int Pictures = 6;
     const double PictureInterval = 1;
 
@@ -135,8 +141,18 @@ public sealed partial class ChaosRun
         int? bought = null;
         var nextTravel = 0d;
         var hasSetOff = false;
+        var (step, stepSince) = (GuideStep(), start);
         while (game.Guide.IsTutorialRunning || bought is not { } before || Purchases() <= before)
         {
+            if (GuideStep() != step)
+                (step, stepSince) = (GuideStep(), Clock);
+            else if (game.Guide.CurrentStep is { checkArea: null } stuck && Clock - stepSince > StepPatience)
+            {
+                watch.Fault($"after the chaos the bot could not finish the guide's step {step.Index} ('{stuck.textID}') "
+                    + $"in {StepPatience / 60} minutes while it went to {bot.Doing}; {bot.Describe()}");
+                return;
+            }
+
             // The switch that a travel asked for may come after a video and the screen's closing.
             if (hasSetOff && game.Game.StageIndex == 1)
                 return;
@@ -190,6 +206,8 @@ public sealed partial class ChaosRun
             photographer.Shoot("gave-way");
         }
     }
+
+    (int Cafe, int Index) GuideStep() => (game.Game.StageIndex, game.Guide.GuideIndex);
 
     /// <summary>Zones paid off and grades reached in the current cafe.</summary>
     int Purchases() =>

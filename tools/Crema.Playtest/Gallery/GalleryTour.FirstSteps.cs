@@ -47,5 +47,9 @@ sealed partial class GalleryTour
         Shoot("cleared-table-and-empty-cups");
         game.FollowGuideTo(TutorialStep.HireCashier);
         Shoot("throwing-away-the-cups");
+
+        // The cashier's mark appears beside the counter once the player can pay for it.
+        game.FollowGuideUntil(() => guide.GuideArrow.Object.ActiveSelf).Wait(IntoAppearance);
+        Shoot("counter-upgrade-mark-for-a-cashier");
     }
 }

@@ -21,6 +21,7 @@ sealed partial class GalleryTour(Photographer photographer, string language)
             ("first steps", FirstSteps),
             ("offices", Offices),
             ("busy cafe", BusyCafe),
+            ("packing", Packing),
             ("world map", WorldMap),
             ("cafes", Cafes),
         ];

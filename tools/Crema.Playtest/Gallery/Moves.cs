@@ -59,10 +59,16 @@ static class Moves
         /// Does what the guide asks until it reaches a step: walks to its arrow or, while it shows none, collects
         /// money and keeps the counter served.
         /// </summary>
-        public Play FollowGuideTo(int step, float patience = 300)
+        public Play FollowGuideTo(int step, float patience = 300) =>
+            game.FollowGuideUntil(() => game.Guide.GuideIndex >= step, patience, $"guide step {step}");
+
+        /// <summary>Does what the guide asks until something has happened.</summary>
+        public Play FollowGuideUntil(
+            Func<bool> condition,
+            float patience = 300,
+            [CallerArgumentExpression(nameof(condition))] string awaited = "")
         {
-            game.Until(
-                () => game.Guide.GuideIndex >= step || Hold(game, NextPlace(game)), patience, $"guide step {step}");
+            game.Until(() => condition() || Hold(game, NextPlace(game)), patience, awaited);
             game.World.Input.SetPointerButton(false);
             return game.Step();
         }

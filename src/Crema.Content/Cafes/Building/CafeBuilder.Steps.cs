@@ -33,8 +33,12 @@ public sealed partial class CafeBuilder
     Guide BuildGuideStep(GuideStepPlan step) => new()
     {
         textID = step.Text,
-        transform = (step.Buy ?? step.Visit) is { } name ? landmarks[name] : null,
+        transform = VisitedSpot(step) ?? (step.Buy is { } bought ? landmarks[bought] : null),
         checkArea = step.Buy is { } zone ? zones[zone] : null,
         createObject = Array.ConvertAll(step.Show, shown => landmarks[shown]),
     };
+
+    /// <summary>A visit goes to what a purchase built, such as a table to clear, not to the zone that it stood on.</summary>
+    SceneObject? VisitedSpot(GuideStepPlan step) =>
+        step.Visit is not { } name ? null : purchases.GetValueOrDefault(name) ?? landmarks[name];
 }

@@ -29,7 +29,7 @@ public static class HudScreen
         {
             Pieces =
             [
-                GivingWay(banner, progress.ProgressTransform, caption.Text.RectTransform),
+                GivingWay(progress.ProgressTransform, progress.ProgressTransform),
                 GivingWay(purse, purse),
                 .. new[] { settings, map, store }.Select(button => GivingWay(button.RectTransform, button.RectTransform)),
             ],
@@ -85,6 +85,7 @@ public static class HudScreen
         var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 400, 84).At(0, -142).Hidden();
         label.Backdrop = Cards.Caption;
         label.BackdropPadding = new Vector2(14, 8);
+        label.Object.Add(new CaptionSeats());
         return label.Object.Add(new GuideText { Text = label });
     }
 

@@ -82,9 +82,11 @@ public sealed partial class Table
         Game.CompleteTutorialStep(TutorialStep.AwaitMeal);
     }
 
+    // Staff keep off a table that the player stands at, and one already at work is waited for, not refused.
     IEnumerator AwaitGarbage()
     {
-        while (garbage is null)
+        isPlayerPresent = true;
+        while (garbage is null || workerCleanEnter)
             yield return null;
         CleaningTable();
     }
@@ -92,8 +94,7 @@ public sealed partial class Table
     IEnumerator Cleaning()
     {
         var hands = PlayerHands.Current;
-        isPlayerPresent = !hands.CanTake(itemType);
-        if (isPlayerPresent)
+        if (!hands.CanTake(itemType))
             yield break;
 
         Game.CompleteTutorialStep(TutorialStep.CleanTable);

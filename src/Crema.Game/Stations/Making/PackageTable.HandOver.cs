@@ -14,11 +14,8 @@ public sealed partial class PackageTable
         StopRoutine(nameof(Storage));
     }
 
-    internal void BeginPickUp()
-    {
-        if (Output.Count > 0)
-            RestartRoutine(nameof(PickUp), PickUp());
-    }
+    // A player who waits here for packages holds the side even while it is empty, or the staff would take each one.
+    internal void BeginPickUp() => RestartRoutine(nameof(PickUp), PickUp());
 
     internal void EndPickUp()
     {
@@ -40,9 +37,12 @@ public sealed partial class PackageTable
         yield return PlayerHands.TakeTurnAt(Output);
         while (hands.CanTake(itemType))
         {
-            Game.CompleteTutorialStep(TutorialStep.TakePackages);
             if (!Output.IsEmpty)
+            {
+                Game.CompleteTutorialStep(TutorialStep.TakePackages);
                 yield return hands.PickUpFrom(Output, StepPacer.For(Player.GetItems.Count, moving: hands.Room));
+            }
+
             if (hands.Room <= 0)
                 yield break;
             yield return Moment;

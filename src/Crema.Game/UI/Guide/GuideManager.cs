@@ -115,8 +115,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         }
 
         Hud.ActiveGuide(step.textID);
-        GuideArrow.Active(step.modelOffsetPosition);
-        GuideArrow.GetTransform().Position = spot.Position;
+        GuideArrow.PointAt(spot, step.modelOffsetPosition, step.checkArea as PayZone);
     }
 
     // A step is shown again after every pile that is collected, but only a new object is worth a camera visit.
