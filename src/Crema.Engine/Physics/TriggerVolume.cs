@@ -10,6 +10,9 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
 
     public Vector2 Center { get; set; }
 
+    /// <summary>How far the volume reaches beyond its box all round, which rounds its corners; a box of no size is a disc.</summary>
+    public float Rounding { get; init; }
+
     /// <summary>The bits of <see cref="TriggerBody.Kind"/> that this volume reacts to.</summary>
     public int Notices { get; init; } = 1;
 
@@ -23,6 +26,9 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
             Beyond(offset, new Vector2(matrix.M31, matrix.M33), Size.Y));
         return beyond.Length();
     }
+
+    /// <summary>Whether a body of a radius that stands at a point reaches into the volume.</summary>
+    public bool Overlaps(Vector3 point, float radius) => DistanceTo(point) < radius + Rounding;
 
     internal bool Holds(TriggerBody body)
     {
