@@ -10,9 +10,6 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
 
     public Vector2 Center { get; set; }
 
-    /// <summary>How far the volume reaches beyond its box all round, which rounds its corners; a box of no size is a disc.</summary>
-    public float Rounding { get; init; }
-
     /// <summary>The bits of <see cref="TriggerBody.Kind"/> that this volume reacts to.</summary>
     public int Notices { get; init; } = 1;
 
@@ -28,7 +25,7 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
     }
 
     /// <summary>Whether a body of a radius that stands at a point reaches into the volume.</summary>
-    public bool Overlaps(Vector3 point, float radius) => DistanceTo(point) < radius + Rounding;
+    public bool Overlaps(Vector3 point, float radius) => DistanceTo(point) < radius;
 
     internal bool Holds(TriggerBody body)
     {

@@ -131,7 +131,7 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
-    internal static HashSet<Building> SetUp(Stage cafe, List<Building> buildings, int state)
+    static HashSet<Building> SetUp(Stage cafe, List<Building> buildings, int state)
     {
         var steps = cafe.stageProgresses;
         var hidden = steps[state..].SelectMany(step => step.createObjects).ToHashSet();
@@ -168,10 +168,8 @@ public sealed class CafeLayoutTests
             var center = trigger.Object.TransformPoint(trigger.Center.AtHeight());
             var end = WalkEnd(start, center);
             var offset = trigger.Object.InverseTransformPoint(end.AtHeight()).XZ() - trigger.Center;
-            var isReached = trigger.Object.GetComponent<PayZone>() is null
-                ? trigger.DistanceTo(end.AtHeight()) <= trigger.Rounding
-                : MathF.Abs(offset.X) <= ZoneReach && MathF.Abs(offset.Y) <= ZoneReach;
-            if (!isReached)
+            var reach = trigger.Object.GetComponent<PayZone>() is null ? trigger.Size / 2 : new Vector2(ZoneReach);
+            if (MathF.Abs(offset.X) > reach.X || MathF.Abs(offset.Y) > reach.Y)
                 yield return $"state {state}: {trigger.Object} is out of reach, at {center.XZ()}";
         }
 
@@ -184,7 +182,7 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
-    internal static IEnumerable<TriggerVolume> Marks(Stage cafe, int state)
+    static IEnumerable<TriggerVolume> Marks(Stage cafe, int state)
     {
         var hidden = cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
         var offers = cafe.Object.SelfAndDescendants().Where(part => part.GetComponent<BoostArea>() is not null);
@@ -258,7 +256,7 @@ public sealed class CafeLayoutTests
         cafe.nodes.Any(node => node.createArea is { } build && node.upgradeArea is { } upgrade &&
             ((a == build && b == upgrade) || (a == upgrade && b == build)));
 
-    internal static IEnumerable<Building> Buildings(Stage cafe) =>
+    static IEnumerable<Building> Buildings(Stage cafe) =>
     [
         new(cafe.DoorZone, [cafe.DoorZone.door], cafe.DoorZone.block),
         .. cafe.nodes.Where(node => node.createArea is not null)
@@ -276,7 +274,7 @@ public sealed class CafeLayoutTests
         .Max(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]));
 
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
-    internal sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
+    sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
     {
         public void Build() => Set(built: true, appeared: true);
 

@@ -16,7 +16,7 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
 
     public sealed record Walk(HandOverPoint From, HandOverPoint To, Walkers Walker)
     {
-        /// <summary>Whether the walk must keep off a mark: customers on their way pay nothing, so only build plates are theirs to cross.</summary>
+        /// <summary>Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate.</summary>
         public bool KeepsOff(TriggerVolume mark) =>
             Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null;
     }
@@ -24,7 +24,9 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     /// <summary>The names of a station's spots, as its builder gives them.</summary>
     static readonly Dictionary<string, Kinds> Spots = new()
     {
-        ["pickup"] = Kinds.PickUp, ["dropOff"] = Kinds.DropOff, ["sell"] = Kinds.Sell,
+        ["pickup"] = Kinds.PickUp,
+        ["dropOff"] = Kinds.DropOff,
+        ["sell"] = Kinds.Sell,
     };
 
     /// <summary>
@@ -50,6 +52,7 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
         }
     }
 
+    /// <summary>The points among the things that stand in a cafe now.</summary>
     public static IEnumerable<HandOverPoint> Of(Stage cafe)
     {
         foreach (var node in cafe.nodes.Where(node => node.createObject.ActiveInHierarchy))
