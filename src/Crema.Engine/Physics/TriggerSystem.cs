@@ -16,7 +16,7 @@ internal sealed class TriggerSystem
                 if ((volume.Notices & body.Kind) == 0)
                     continue;
 
-                var overlaps = volume.DistanceTo(position) < body.Radius;
+                var overlaps = volume.Overlaps(position, body.Radius);
                 if (overlaps != volume.Holds(body))
                     crossings.Add((volume, body, overlaps));
             }

@@ -24,6 +24,9 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
         return beyond.Length();
     }
 
+    /// <summary>Whether a body of a radius that stands at a point reaches into the volume.</summary>
+    public bool Overlaps(Vector3 point, float radius) => DistanceTo(point) < radius;
+
     internal bool Holds(TriggerBody body)
     {
         foreach (var entry in inside)

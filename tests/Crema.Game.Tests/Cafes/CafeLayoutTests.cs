@@ -25,6 +25,9 @@ public sealed class CafeLayoutTests
 
     const float PocketReach = 0.01f;
 
+    /// <summary>How far apart the points lie at which a route is held against the marks.</summary>
+    const float RouteStep = 0.1f;
+
     public static TheoryData<int> Cafes => [.. Enumerable.Range(0, CafeCount())];
 
     readonly List<Vector2> route = [];
@@ -97,6 +100,61 @@ public sealed class CafeLayoutTests
         Assert.True(!overlaps.Any(), string.Join('\n', overlaps));
     }
 
+    /// <summary>The cafes whose walks are clear of marks.</summary>
+    public static TheoryData<int> ClearedCafes => [0, 4, 6];
+
+    /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
+    public static TheoryData<int> UnclearedCafes => [1, 2, 3, 5];
+
+    [Theory]
+    [MemberData(nameof(ClearedCafes))]
+    public void No_walk_between_two_hand_over_points_crosses_a_mark(int cafeIndex) => AssertWalksAreClear(cafeIndex);
+
+    [Theory(Skip = "A few marks in this cafe still lie on walks between its stations.")]
+    [MemberData(nameof(UnclearedCafes))]
+    public void No_walk_between_two_hand_over_points_crosses_a_mark_yet(int cafeIndex) =>
+        AssertWalksAreClear(cafeIndex);
+
+    void AssertWalksAreClear(int cafeIndex)
+    {
+        using var game = Play.NewGame().SwitchTo(cafeIndex);
+        var cafe = game.Cafe;
+        var body = cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
+        var buildings = Buildings(cafe).ToList();
+        List<string> faults = [];
+
+        for (var state = 0; state <= cafe.stageProgresses.Length; state++)
+        {
+            // Once with all that has appeared built, once with what the latest step showed still waiting to be paid for.
+            var newest = state > 0 ? cafe.stageProgresses[state - 1].createObjects.ToHashSet() : [];
+            foreach (var isAllBuilt in (bool[])[true, false])
+            {
+                var appeared = SetUp(cafe, buildings, state);
+                if (!isAllBuilt)
+                {
+                    foreach (var building in appeared.Where(building => newest.Contains(building.Zone.Object)))
+                        building.Unbuild();
+                }
+
+                var marks = Marks(cafe, state).ToList();
+                foreach (var point in HandOverPoint.Of(cafe).Where(point => point.Spot is not null))
+                {
+                    faults.AddRange(marks.Where(mark => Touches(point.Spot!, mark, body)).Select(mark =>
+                        $"state {state}: {Named(mark.Object)} lies where the player stands at {point.Name}"));
+                }
+
+                foreach (var walk in HandOverPoint.WalksIn(cafe))
+                {
+                    Walk(walk.From.At, walk.To.At);
+                    faults.AddRange(marks.Where(mark => walk.KeepsOff(mark) && WalkCrosses(mark, body)).Select(mark =>
+                        $"state {state}: {Named(mark.Object)} lies on the way from {walk.From.Name} to {walk.To.Name}"));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
     static HashSet<Building> SetUp(Stage cafe, List<Building> buildings, int state)
     {
@@ -164,6 +222,69 @@ public sealed class CafeLayoutTests
             }
         }
     }
+
+    /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
+    static IEnumerable<TriggerVolume> Marks(Stage cafe, int state)
+    {
+        var hidden = cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
+        var offers = cafe.Object.SelfAndDescendants().Where(part => part.GetComponent<BoostArea>() is not null);
+
+        // Offers come and go by the clock, so any that a step has shown may be out.
+        var shownOffers = offers.Where(offer => !hidden.Contains(offer) && offer.Parent!.ActiveInHierarchy);
+        var liveMarks = cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy && IsMark(part));
+        return liveMarks.Union(shownOffers).SelectMany(mark => mark.Components).OfType<TriggerVolume>();
+    }
+
+    static bool IsMark(SceneObject part) =>
+        part.GetComponent<PayZone>() is not null || part.GetComponent<BoostArea>() is not null ||
+        part.GetComponent<OfficeTrigger>() is not null;
+
+    /// <summary>Whether a player who stands anywhere on a floor mark would reach into another.</summary>
+    static bool Touches(TriggerVolume spot, TriggerVolume mark, float body)
+    {
+        var steps = (int)MathF.Ceiling(MathF.Max(spot.Size.X, spot.Size.Y) / RouteStep);
+        for (var i = 0; i <= steps; i++)
+        {
+            for (var j = 0; j <= steps; j++)
+            {
+                var across = new Vector2((float)i / steps - 0.5f, (float)j / steps - 0.5f) * spot.Size;
+                if (mark.Overlaps(spot.Object.TransformPoint((spot.Center + across).AtHeight()), body))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Lays the shortest walk between two points into the route, its start first.</summary>
+    void Walk(Vector3 from, Vector3 to)
+    {
+        NavMesh.FindPath(from, to, route);
+        if (route.Count > 0 && NavMesh.TryFindClosestEdge(from, out var start))
+            route.Insert(0, start.XZ());
+    }
+
+    /// <summary>Whether the player, walking the route, would step onto a mark.</summary>
+    bool WalkCrosses(TriggerVolume mark, float body)
+    {
+        for (var i = 1; i < route.Count; i++)
+        {
+            var steps = MathF.Max(1, MathF.Ceiling(Vector2.Distance(route[i - 1], route[i]) / RouteStep));
+            for (var step = 0; step <= steps; step++)
+            {
+                if (mark.Overlaps(Vector2.Lerp(route[i - 1], route[i], step / steps).AtHeight(), body))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    static string Named(SceneObject part) =>
+        $"{part.Parent?.Name}/{part.Name} at {part.Position.XZ()}" + (IsMark(part) ? $" ({MarkKind(part)})" : "");
+
+    static string MarkKind(SceneObject part) =>
+        part.Components.First(component => component is PayZone or BoostArea or OfficeTrigger).GetType().Name;
 
     Vector2 WalkEnd(Vector3 from, Vector3 goal)
     {

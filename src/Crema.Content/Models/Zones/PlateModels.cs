@@ -8,6 +8,9 @@ public static class PlateModels
     const float Half = 0.5f;
     const float FrameWidth = 0.075f;
 
+    /// <summary>The side of the square that the frame draws round the plate.</summary>
+    public const float OuterSide = 2 * (Half + FrameWidth);
+
     /// <summary>White corner brackets and a dash on each side.</summary>
     public static readonly Mesh Frame = Shape.Of(m => Lying(m, flat => flat.Around(4, (side, _) => side
         .Extrude(new(0, 0.022f, 0), 0, Color.White, Bracket())

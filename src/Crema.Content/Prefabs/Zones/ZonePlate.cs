@@ -11,8 +11,8 @@ sealed class ZonePlate
     /// <summary>The length of the gauge, in metres.</summary>
     const float Side = 1.4f;
 
-    /// <summary>Smaller than the plate, so that brushing past a corner costs nothing.</summary>
-    const float TriggerSide = 1.05f;
+    /// <summary>The frame as drawn: a player who means to stand on the plate is served once the body touches it.</summary>
+    const float TriggerSide = Side * PlateModels.OuterSide;
 
     static readonly Color BuildColor = Color.Hex(0x7C6A70);
 

@@ -1,0 +1,118 @@
+namespace Crema.Tests;
+
+/// <summary>A place where goods, rubbish or guests change hands, and the walks that join such places in play.</summary>
+sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, int Order = 0)
+{
+    /// <summary>The floor mark on which the player stands to hand over here, anywhere on it; none for guests' places.</summary>
+    public TriggerVolume? Spot { get; init; }
+
+    /// <summary>Whether it belongs to the counter at which customers are served, the hub of the dining room.</summary>
+    public bool IsAtCounter { get; init; }
+
+    public enum Kinds { PickUp, DropOff, Sell, Table, Trash, WayIn, Queue, WayOut }
+
+    /// <summary>Who walks: the player, customers standing in line, or customers on their way.</summary>
+    public enum Walkers { Player, Queue, Customer }
+
+    public sealed record Walk(HandOverPoint From, HandOverPoint To, Walkers Walker)
+    {
+        /// <summary>Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate.</summary>
+        public bool KeepsOff(TriggerVolume mark) =>
+            Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null;
+    }
+
+    /// <summary>The names of a station's spots, as its builder gives them.</summary>
+    static readonly Dictionary<string, Kinds> Spots = new()
+    {
+        ["pickup"] = Kinds.PickUp,
+        ["dropOff"] = Kinds.DropOff,
+        ["sell"] = Kinds.Sell,
+    };
+
+    /// <summary>
+    /// The walks that are made in play among the things that stand in a cafe now: goods from where they are made to
+    /// where they are put down, the player from the counter to the tables and rubbish to the nearest trash box; the
+    /// customers' way in and their queue; and customers from the head of the queue to a table and out, who pay no
+    /// zone and so may cross a plate that builds something, but should not trample a mark that the player uses.
+    /// </summary>
+    public static IEnumerable<Walk> WalksIn(Stage cafe)
+    {
+        var points = Of(cafe).ToList();
+        var trash = points.Where(point => point.Kind == Kinds.Trash).ToList();
+        foreach (var (a, i) in points.Select((point, i) => (point, i)))
+        {
+            foreach (var b in points.Skip(i + 1))
+            {
+                if ((WalkerOf(a, b) ?? WalkerOf(b, a)) is { } walker)
+                    yield return new(a, b, walker);
+            }
+
+            if (a.Kind is Kinds.Table && trash.MinBy(box => Vector3.Distance(box.At, a.At)) is { } nearest)
+                yield return new(a, nearest, Walkers.Player);
+        }
+    }
+
+    /// <summary>The points among the things that stand in a cafe now.</summary>
+    public static IEnumerable<HandOverPoint> Of(Stage cafe)
+    {
+        foreach (var node in cafe.nodes.Where(node => node.createObject.ActiveInHierarchy))
+        {
+            var place = PlaceOf(node.createObject);
+            var mats = place.SelfAndDescendants().Where(part => part.GetComponent<PayZone>() is null)
+                .SelectMany(part => part.Components).OfType<TriggerVolume>().ToList();
+            foreach (var spot in place.Children.Where(spot => Spots.ContainsKey(spot.Name)))
+            {
+                yield return new($"{place.Name}'s {spot.Name}", spot.Position, Spots[spot.Name])
+                {
+                    Spot = mats.MinBy(mat => Vector3.Distance(mat.Object.TransformPoint(mat.Center.AtHeight()), spot.Position)),
+                    IsAtCounter = node.Station is Counter,
+                };
+            }
+        }
+
+        var tables = cafe.tableCreateAreas.SelectMany(zone => zone.createTables);
+        foreach (var table in tables.Where(table => table.Object.ActiveInHierarchy))
+            yield return new($"{table.Object.Parent!.Name}", table.Object.Position, Kinds.Table);
+        foreach (var box in cafe.trashBoxs.Where(box => box.Object.ActiveInHierarchy))
+            yield return new($"{box.Object.Parent!.Name}", box.Object.Position, Kinds.Trash);
+
+        // Customers come once there is a counter to queue at.
+        if (!cafe.nodes.Any(node => node.Station is Counter && node.createObject.ActiveInHierarchy))
+            yield break;
+
+        for (var i = 0; i < cafe.customerInPath.Length - 1; i++)
+            yield return new($"waypoint {i} of the way in", cafe.customerInPath[i].Position, Kinds.WayIn, i);
+
+        var lane = new QueueLane(cafe.customerInPath, Singletons.customerSpawner.customerSize);
+        for (var place = 0; place < cafe.maxCustomerCount; place++)
+        {
+            if (lane.NextTarget(place, cafe.customerInPath.Length - 1) is { } spot)
+                yield return new($"place {place} of the queue", spot, Kinds.Queue, place);
+        }
+
+        yield return new("the way out", cafe.customerOutPoint.Position, Kinds.WayOut);
+    }
+
+    /// <summary>The object that holds a station and the named spots at which it is worked.</summary>
+    static SceneObject PlaceOf(SceneObject station)
+    {
+        for (var owner = station.Parent; owner is not null; owner = owner.Parent)
+        {
+            if (owner.Children.Any(spot => Spots.ContainsKey(spot.Name)))
+                return owner;
+        }
+
+        return station;
+    }
+
+    static Walkers? WalkerOf(HandOverPoint a, HandOverPoint b) => (a.Kind, b.Kind) switch
+    {
+        (Kinds.PickUp, Kinds.DropOff) => Walkers.Player,
+        (Kinds.Table, Kinds.Sell or Kinds.DropOff) when b.IsAtCounter => Walkers.Player,
+        (Kinds.Queue, Kinds.Queue) or (Kinds.WayIn, Kinds.WayIn) when b.Order == a.Order + 1 => Walkers.Queue,
+        (Kinds.WayIn, Kinds.Queue) => Walkers.Queue,
+        (Kinds.Queue, Kinds.Table) when a.Order == 0 => Walkers.Customer,
+        (Kinds.Table, Kinds.WayOut) => Walkers.Customer,
+        _ => null,
+    };
+}
