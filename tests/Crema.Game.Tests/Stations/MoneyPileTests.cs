@@ -1,4 +1,5 @@
 using Crema.Playtest;
+using Kestrel.UI;
 
 namespace Crema.Tests;
 
@@ -80,5 +81,32 @@ public sealed class MoneyPileTests
         Assert.Equal(worth, game.Coins);
         Assert.False(pile.Object.ActiveSelf);
         Assert.Equal(worth, game.Save.GetInt("Money"));
+    }
+
+    [Theory]
+    [InlineData(1, "stays")]
+    [InlineData(20, "stays")]
+    [InlineData(100, "stays")]
+    [InlineData(1000, "stays")]
+    [InlineData(20, "is paid while there")]
+    [InlineData(1, "leaves while bills are laid and comes back")]
+    public void The_floating_count_ends_at_all_that_the_pile_brought_in(int bills, string visit)
+    {
+        using var game = Play.NewGame();
+        var pile = game.Cafe.StarterPile;
+        var count = game.World.Scene.Find<GetCurrencyUI>()!;
+        pile.SetMoneyCount(bills);
+        var payment = 60 * pile.moneyValueOffset;
+
+        if (visit.StartsWith("leaves"))
+            pile.AddMoneyCount(payment);
+        game.WalkInto(pile).Until(() => game.Coins > 0);
+        if (visit == "is paid while there")
+            pile.AddMoneyCount(payment);
+        if (visit.StartsWith("leaves"))
+            game.WalkTo(pile.Object.Position + new Vector3(3, 0, 0)).WalkInto(pile);
+        game.Until(() => pile.IsEmpty).Wait(1);
+
+        Assert.Equal(game.Coins, count.TargetValue);
     }
 }

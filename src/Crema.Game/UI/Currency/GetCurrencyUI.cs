@@ -18,6 +18,9 @@ public sealed class GetCurrencyUI : Component
     public int GetValue { get; private set; }
     public int TargetValue { get; private set; }
 
+    /// <summary>The count on the screen, from which a larger one goes on instead of starting again at nothing.</summary>
+    int shown;
+
     public void Show(int value) => RestartRoutine(nameof(CountUp), CountUp(value));
 
     protected override void OnDisable() => Clear();
@@ -29,7 +32,7 @@ public sealed class GetCurrencyUI : Component
         Object.LocalPosition = new Vector3(0, StartY, 0);
         Object.MoveLocalYTo(EndY, CountTime);
         TargetValue = value;
-        var from = GetValue;
+        var from = shown <= value ? shown : 0;
         for (var elapsed = 0f; elapsed < CountTime; elapsed += Time.Delta)
         {
             GetValue = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
@@ -45,11 +48,19 @@ public sealed class GetCurrencyUI : Component
 
     void Write(int value)
     {
-        if (value > 0)
-            Helper.SetCountTextValue(value, Text, SymbolString);
-        else
+        if (value <= 0)
+        {
             Clear();
+            return;
+        }
+
+        shown = value;
+        Helper.SetCountTextValue(value, Text, SymbolString);
     }
 
-    void Clear() => Text.Text = "";
+    void Clear()
+    {
+        shown = 0;
+        Text.Text = "";
+    }
 }
