@@ -10,8 +10,8 @@ public static class ShopScreen
     const float ItemWidth = 456;
     const float ItemHeight = 270;
 
-    /// <summary>Room at the right of a resting item's button for its time, as 05:59.</summary>
-    const float RestTimeWidth = 80;
+    /// <summary>The line of a resting item's button that says what its time counts, over the time itself.</summary>
+    const float RestCaptionHeight = 21;
 
     public static StoreView Build(SceneObject parent)
     {
@@ -53,9 +53,10 @@ public static class ShopScreen
         cooldown.FillAmount = 0;
 
         // While the item rests, its time says when it comes back, which the boost's own time beside it does not.
-        var restTime = button.Object.Text("", TextStyle.Caption with { Alignment = Anchor.Right })
-            .Inset(14, 4, 16, 11).Hidden();
-        restTime.Object.Text("", TextStyle.Caption.Sized(20).Left).Inset(0, 0, RestTimeWidth, 0)
+        // One line over the other reads the same way in every script.
+        var restTime = button.Object.Text("", TextStyle.Caption.Sized(25))
+            .Inset(14, 4 + RestCaptionHeight, 14, 9).Hidden();
+        restTime.Object.Text("", TextStyle.Caption.Sized(17)).Inset(0, -RestCaptionHeight, 0, 32)
             .Localized(LocaleKey.Shop_Again_In);
         return tile.Add(new IapProductItemView
         {
