@@ -109,4 +109,27 @@ public sealed class MoneyPileTests
 
         Assert.Equal(game.Coins, count.TargetValue);
     }
+
+    [Theory]
+    [InlineData(20, 15)]
+    [InlineData(20, 60)]
+    [InlineData(100, 60)]
+    public void The_floating_count_never_trails_the_purse(int bills, int framesPerSecond)
+    {
+        using var game = Play.NewGame();
+        game.FrameTime = 1f / framesPerSecond;
+        var pile = game.Cafe.StarterPile;
+        var count = game.World.Scene.Find<GetCurrencyUI>()!;
+        pile.SetMoneyCount(bills);
+        var lowest = int.MaxValue;
+        game.Stepped = () =>
+        {
+            if (count.Text.Text is ['+', .. var shown])
+                lowest = Math.Min(lowest, int.Parse(shown) - game.Coins);
+        };
+
+        game.WalkInto(pile).Until(() => pile.IsEmpty).Wait(1);
+
+        Assert.InRange(lowest, 0, int.MaxValue);
+    }
 }

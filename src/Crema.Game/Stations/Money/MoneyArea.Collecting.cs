@@ -51,6 +51,14 @@ public sealed partial class MoneyArea
     {
         var coins = Math.Min(takenThisRun + WorthOf(lying + pending), int.MaxValue);
         GetCurrencyUIManager.ShowCurrencyUI((int)coins, ECurrencyType.Coin);
+        KeepUpWithPurse();
+    }
+
+    /// <summary>The bills leave the pile faster than the count rises, so it is kept up with them.</summary>
+    void KeepUpWithPurse()
+    {
+        if (isActiveTrigger)
+            GetCurrencyUIManager.KeepUpCurrencyUI((int)Math.Min(takenThisRun, int.MaxValue), ECurrencyType.Coin);
     }
 
     protected override void OnPlayerLeave()
@@ -96,6 +104,7 @@ public sealed partial class MoneyArea
     {
         lying -= bills;
         takenThisRun += WorthOf(bills);
+        KeepUpWithPurse();
         Game.Earn(WorthOf(bills), CoinCause.Pile);
     }
 
@@ -109,6 +118,7 @@ public sealed partial class MoneyArea
 
         lying--;
         takenThisRun += WorthOf(1);
+        KeepUpWithPurse();
         lastTakeOff = Time.Now;
         Taptic.Light();
         Flying.FlyTo(bill, Player.ItemParent.Position + Vector3.UnitY);

@@ -21,7 +21,17 @@ public sealed class GetCurrencyUI : Component
     /// <summary>The count on the screen, from which a larger one goes on instead of starting again at nothing.</summary>
     int shown;
 
-    public void Show(int value) => RestartRoutine(nameof(CountUp), CountUp(value));
+    /// <summary>How much of the coming count has already reached the purse.</summary>
+    int arrived;
+
+    public void Show(int value)
+    {
+        arrived = 0;
+        RestartRoutine(nameof(CountUp), CountUp(value));
+    }
+
+    /// <summary>Has the count show no less than what has already arrived, so that it never trails the purse.</summary>
+    public void KeepUp(int value) => arrived = value;
 
     protected override void OnDisable() => Clear();
 
@@ -35,7 +45,8 @@ public sealed class GetCurrencyUI : Component
         var from = shown <= value ? shown : 0;
         for (var elapsed = 0f; elapsed < CountTime; elapsed += Time.Delta)
         {
-            GetValue = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
+            var counted = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
+            GetValue = Math.Max(counted, Math.Min(arrived, TargetValue));
             Write(GetValue);
             yield return null;
         }
