@@ -2,14 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Crema.Tests;
 
-/// <summary>The earliest rewarded video of a new game: the gift that the HUD offers after two minutes of play.</summary>
+/// <summary>The earliest rewarded video of a new game: the gift that the HUD offers after five minutes of play.</summary>
 public sealed class RewardedVideoTests
 {
     const string Position = "double_mfzs";
     const int GiftForVideo = 50;
 
-    /// <summary>The first gift comes the channel's 120 s and a first run's 15 s after the start.</summary>
-    static readonly TimeSpan UntilTheGift = TimeSpan.FromMinutes(4);
+    /// <summary>The first gift comes the channel's 300 s and a first run's 15 s after the start.</summary>
+    static readonly TimeSpan UntilTheGift = TimeSpan.FromMinutes(7);
 
     /// <summary>Long enough for a press to show on the screen before the next look.</summary>
     const int PressPause = 300;

@@ -72,7 +72,7 @@ public class ChannelTests : BareWorldTest
     }
 
     [Theory]
-    [InlineData("desktop", false, 120)]
+    [InlineData("desktop", false, 300)]
     [InlineData("common", true, 40)]
     public void A_channel_answers_at_once_for_what_it_does_not_show(string channel, bool grants, float rewardInterval)
     {

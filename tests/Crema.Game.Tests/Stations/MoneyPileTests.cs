@@ -1,4 +1,5 @@
 using Crema.Playtest;
+using Kestrel.UI;
 
 namespace Crema.Tests;
 
@@ -80,5 +81,55 @@ public sealed class MoneyPileTests
         Assert.Equal(worth, game.Coins);
         Assert.False(pile.Object.ActiveSelf);
         Assert.Equal(worth, game.Save.GetInt("Money"));
+    }
+
+    [Theory]
+    [InlineData(1, "stays")]
+    [InlineData(20, "stays")]
+    [InlineData(100, "stays")]
+    [InlineData(1000, "stays")]
+    [InlineData(20, "is paid while there")]
+    [InlineData(1, "leaves while bills are laid and comes back")]
+    public void The_floating_count_ends_at_all_that_the_pile_brought_in(int bills, string visit)
+    {
+        using var game = Play.NewGame();
+        var pile = game.Cafe.StarterPile;
+        var count = game.World.Scene.Find<GetCurrencyUI>()!;
+        pile.SetMoneyCount(bills);
+        var payment = 60 * pile.moneyValueOffset;
+
+        if (visit.StartsWith("leaves"))
+            pile.AddMoneyCount(payment);
+        game.WalkInto(pile).Until(() => game.Coins > 0);
+        if (visit == "is paid while there")
+            pile.AddMoneyCount(payment);
+        if (visit.StartsWith("leaves"))
+            game.WalkTo(pile.Object.Position + new Vector3(3, 0, 0)).WalkInto(pile);
+        game.Until(() => pile.IsEmpty).Wait(1);
+
+        Assert.Equal(game.Coins, count.TargetValue);
+    }
+
+    [Theory]
+    [InlineData(20, 15)]
+    [InlineData(20, 60)]
+    [InlineData(100, 60)]
+    public void The_floating_count_never_trails_the_purse(int bills, int framesPerSecond)
+    {
+        using var game = Play.NewGame();
+        game.FrameTime = 1f / framesPerSecond;
+        var pile = game.Cafe.StarterPile;
+        var count = game.World.Scene.Find<GetCurrencyUI>()!;
+        pile.SetMoneyCount(bills);
+        var lowest = int.MaxValue;
+        game.Stepped = () =>
+        {
+            if (count.Text.Text is ['+', .. var shown])
+                lowest = Math.Min(lowest, int.Parse(shown) - game.Coins);
+        };
+
+        game.WalkInto(pile).Until(() => pile.IsEmpty).Wait(1);
+
+        Assert.InRange(lowest, 0, int.MaxValue);
     }
 }

@@ -34,4 +34,24 @@ public sealed class OfferTextTests
         Assert.DoesNotContain(priceName, eating.Caption.BoostText.Text, StringComparison.Ordinal);
         Assert.StartsWith(LocaleKey.Boost_PriceUp.Locale(), prices.Caption.BoostText.Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void After_premium_pro_the_store_says_that_profit_is_doubled_and_when_the_item_comes_back()
+    {
+        using var game = Play.NewGame(channel: "common");
+        var (store, hud) = (game.UI.Views.Store, game.UI.Views.Hud);
+        var premium = store.PremiumAdButton.Parent!.GetComponent<Marlowe.Shop.UI.IapProductItemView>()!;
+        game.UI.IAPStore.Open();
+
+        game.Press(store.PremiumAdButton.GetComponent<Button>()!).Wait(3);
+
+        // The growth pack was never taken: its mark tells what runs, and the two times tell what they count.
+        var growthMark = store.PriceDoubleSlotSoldOut.GetComponentInChildren<Label>()!;
+        Assert.Equal((true, "Profit ×2 on"), (growthMark.Object.ActiveInHierarchy, growthMark.Text));
+        var restCaption = premium.coldTimeText.Object.Children[0].GetComponent<Label>()!;
+        Assert.Equal((true, "Again in"), (restCaption.Object.ActiveInHierarchy, restCaption.Text));
+        Assert.Equal(Seconds(hud.GameColdTimeText) + game.Game.BoostTime, Seconds(premium.coldTimeText));
+
+        static float Seconds(Label time) => (float)TimeSpan.ParseExact(time.Text, @"mm\:ss", null).TotalSeconds;
+    }
 }

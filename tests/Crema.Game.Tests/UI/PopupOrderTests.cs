@@ -7,6 +7,9 @@ public sealed class PopupOrderTests
 {
     static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
+    /// <summary>Game seconds within which the online reward comes back on every channel.</summary>
+    const float OnlineRewardPatience = 400;
+
     static readonly string[] Sequences =
     [
         "offer, then a return", "store, then a return", "map, then a return", "settings, then online", "videos closed",
@@ -47,7 +50,7 @@ public sealed class PopupOrderTests
                 game.Press(views.Store.CloseButton).DismissInterstitials();
                 game.Press(views.OfflineReward.AdButton).CloseVideoEarly();
                 Claim(game, views.OfflineReward.ClaimButton);
-                game.UntilAttending(() => views.OnlineReward.IsShown, patience: 300, takesOnlineRewards: false);
+                game.UntilAttending(() => views.OnlineReward.IsShown, patience: OnlineRewardPatience, takesOnlineRewards: false);
                 Claim(game, views.OnlineReward.ClaimButton);
                 break;
             case "map, then a return":
@@ -59,7 +62,7 @@ public sealed class PopupOrderTests
                 break;
             case "settings, then online":
                 game.Press(ButtonOf(game.UI.Views.Hud.SettingButton.Object));
-                game.UntilAttending(() => views.OnlineReward.IsShown, patience: 300, takesOnlineRewards: false);
+                game.UntilAttending(() => views.OnlineReward.IsShown, patience: OnlineRewardPatience, takesOnlineRewards: false);
                 Claim(game, views.OnlineReward.ClaimButton);
                 game.Press(views.Settings.BTN_Close);
                 break;

@@ -20,7 +20,7 @@ public class RewardTests
     [Fact]
     public void The_desktop_channel_sets_the_online_reward_interval_before_the_timer_starts()
     {
-        const float firstGift = 120 + 15;
+        const float firstGift = 300 + 15;
         using var game = Play.NewGame();
         var popup = game.UI.Views.OnlineReward;
 

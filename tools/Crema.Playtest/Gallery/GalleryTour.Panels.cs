@@ -20,7 +20,7 @@ sealed partial class GalleryTour
         var hud = views.Hud;
 
         // The gift comes back on a timer, and covers whatever else is open; after a claim, there is time.
-        game.Until(() => views.OnlineReward.IsShown, OfferPatience).Wait(2);
+        game.Until(() => views.OnlineReward.IsShown, SDKManager.Zdcp + OfferPatience).Wait(2);
         Shoot("online-reward");
         game.Press(views.OnlineReward.ClaimButton).Wait(PanelSettles);
 

@@ -73,7 +73,7 @@ public static class StationParts
     {
         var marker = station.AddChild("Full", position, active: false);
         Canvas.InWorld("Sign", marker, CanvasSpace.Overlay).Object
-            .Text("MAX", TextStyle.Caption.In(Color.Hex(0xFF6B5E)), width: 120);
+            .Text("", TextStyle.Caption.In(Color.Hex(0xFF6B5E)), width: 120).Localized(LocaleKey.Max);
         return marker;
     }
 

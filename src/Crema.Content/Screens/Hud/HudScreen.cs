@@ -21,6 +21,10 @@ public static class HudScreen
         var map = hud.IconButton(Icon.Map, Swatch.Teal, ButtonSize).At(Anchor.TopLeft, Column, -146).Named("Map");
         var balloon = map.Object.Plate(Cards.Pill, Swatch.White, 88, 30).At(Anchor.Bottom, 0, -2).Hidden();
         var product = boosts.Countdown(Icon.Bills, Swatch.Gold);
+
+        // The store's items double the profit for their time: the tag says which time this is.
+        var doubled = product.Root.Plate(Cards.Pill, Swatch.Red, 44, 28).At(Anchor.TopLeft, 4, 2);
+        doubled.Object.Text("×2", TextStyle.Caption.Sized(20), 44);
         var progress = ProgressBar(banner, logos);
         var caption = Caption(banner);
         var settings = hud.IconButton(Icon.Gear, Swatch.Slate, ButtonSize).At(Anchor.TopLeft, Column, -54);

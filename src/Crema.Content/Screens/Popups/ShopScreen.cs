@@ -10,6 +10,9 @@ public static class ShopScreen
     const float ItemWidth = 456;
     const float ItemHeight = 270;
 
+    /// <summary>The line of a resting item's button that says what its time counts, over the time itself.</summary>
+    const float RestCaptionHeight = 21;
+
     public static StoreView Build(SceneObject parent)
     {
         // The list is just as tall as its two items, and the card ends below them as it does at the sides.
@@ -33,9 +36,11 @@ public static class ShopScreen
             PremiumAdButton = premium.BTN_TryBuy.Object,
             GrowthAdButton = growth.BTN_TryBuy.Object,
             PriceDoubleSlot = growth.Object,
-            PriceDoubleSlotSoldOut = Owned(growth.Object),
-            PremiumPackageSlotSoldOut = Owned(premium.Object),
-            PremiumBundleSlotSoldOut = Owned(premium.Object),
+
+            // Either item doubles the profit, so this says that it runs, not that the growth pack was taken.
+            PriceDoubleSlotSoldOut = Mark(growth.Object, LocaleKey.Shop_Double_On, Swatch.Green.Darker(0.15f)),
+            PremiumPackageSlotSoldOut = Mark(premium.Object, LocaleKey.SHOP_BOUGHT, Swatch.Red),
+            PremiumBundleSlotSoldOut = Mark(premium.Object, LocaleKey.SHOP_BOUGHT, Swatch.Red),
             TicketSlot = tickets,
         };
     }
@@ -46,6 +51,13 @@ public static class ShopScreen
         var button = tile.Button(Swatch.Blue, 230, 66).At(Anchor.Bottom, 96, 50).Named("Get");
         var cooldown = button.Object.Plate(new Card(19), Swatch.Ink.WithAlpha(0.4f)).Inset(3);
         cooldown.FillAmount = 0;
+
+        // While the item rests, its time says when it comes back, which the boost's own time beside it does not.
+        // One line over the other reads the same way in every script.
+        var restTime = button.Object.Text("", TextStyle.Caption.Sized(25))
+            .Inset(14, 4 + RestCaptionHeight, 14, 9).Hidden();
+        restTime.Object.Text("", TextStyle.Caption.Sized(17)).Inset(0, -RestCaptionHeight, 0, 32)
+            .Localized(LocaleKey.Shop_Again_In);
         return tile.Add(new IapProductItemView
         {
             ProductName = product,
@@ -54,7 +66,7 @@ public static class ShopScreen
             GO_Waiting = button.Object.Picture(Icon.Video, 44).At(Anchor.Left, 36, 3).Object,
             ProductPriceText = button.Object.Text("", TextStyle.Caption).Inset(62, 4, 14, 11),
             coldTimeImage = cooldown,
-            coldTimeText = button.Object.Text("", TextStyle.Caption).Inset(14, 4, 14, 11).Hidden(),
+            coldTimeText = restTime,
         });
     }
 
@@ -80,10 +92,10 @@ public static class ShopScreen
         }
     }
 
-    static SceneObject Owned(SceneObject tile)
+    static SceneObject Mark(SceneObject tile, string key, Color color)
     {
-        var mark = tile.Plate(Cards.Pill, Swatch.Red, 140, 38).At(Anchor.Bottom, -126, 36).Hidden().Object;
-        mark.Text("", TextStyle.Caption.Sized(22)).Inset(10, 0, 10, 2).Localized(LocaleKey.SHOP_BOUGHT);
+        var mark = tile.Plate(Cards.Pill, color, 184, 38).At(Anchor.Bottom, -126, 36).Hidden().Object;
+        mark.Text("", TextStyle.Caption.Sized(20)).Inset(10, 0, 10, 2).Localized(key);
         return mark;
     }
 }

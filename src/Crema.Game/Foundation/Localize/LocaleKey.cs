@@ -135,6 +135,8 @@ public static class LocaleKey
     public const string SHOP_RVSKIP30_NAME = nameof(SHOP_RVSKIP30_NAME);
     public const string SHOP_RVSKIP30_RM = nameof(SHOP_RVSKIP30_RM);
     public const string SHOP_BOUGHT = nameof(SHOP_BOUGHT);
+    public const string Shop_Double_On = nameof(Shop_Double_On);
+    public const string Shop_Again_In = nameof(Shop_Again_In);
     public const string TOAST_MSG_NO_RV = nameof(TOAST_MSG_NO_RV);
     public const string Shop_Obtain = nameof(Shop_Obtain);
     public const string Setting_Contact = nameof(Setting_Contact);

@@ -14,6 +14,9 @@ public sealed partial class MoneyArea
     bool isActiveTrigger;
     double lastTakeOff = double.NegativeInfinity;
 
+    /// <summary>The coins of the bills that the running pick-up has taken off the pile so far.</summary>
+    long takenThisRun;
+
     protected override bool YieldsToCamera => false;
 
     Inbound Flying => field ??= new Inbound(Land);
@@ -27,15 +30,34 @@ public sealed partial class MoneyArea
     {
         isActiveTrigger = true;
         Game.CompleteTutorialStep(TutorialStep.CollectMoney);
+        if (!IsRoutineRunning(nameof(PickUpMoneyUpdate)))
+            takenThisRun = 0;
         if (lying > 0)
         {
             firstAdd = false;
             Sound.PlayFX(SoundId.GetMoney);
-            var coins = Math.Min(WorthOf(lying + pending), int.MaxValue);
-            GetCurrencyUIManager.ShowCurrencyUI((int)coins, ECurrencyType.Coin);
+            ShowRunWorth();
         }
 
         RestartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
+    }
+
+    /// <summary>
+    /// Floats what this pick-up brings in all told: a player who comes back to a pile still flying to them,
+    /// or who stands on it while more is paid in, sees the whole of it and not only what is left.
+    /// </summary>
+    void ShowRunWorth()
+    {
+        var coins = Math.Min(takenThisRun + WorthOf(lying + pending), int.MaxValue);
+        GetCurrencyUIManager.ShowCurrencyUI((int)coins, ECurrencyType.Coin);
+        KeepUpWithPurse();
+    }
+
+    /// <summary>The bills leave the pile faster than the count rises, so it is kept up with them.</summary>
+    void KeepUpWithPurse()
+    {
+        if (isActiveTrigger)
+            GetCurrencyUIManager.KeepUpCurrencyUI((int)Math.Min(takenThisRun, int.MaxValue), ECurrencyType.Coin);
     }
 
     protected override void OnPlayerLeave()
@@ -45,12 +67,15 @@ public sealed partial class MoneyArea
             Object.Hide();
     }
 
-    /// <summary>Once touched, a pile flies to the player until it is empty, wherever the player goes.</summary>
+    /// <summary>
+    /// Once touched, a pile flies to the player until it is empty, wherever the player goes, bills still to be
+    /// laid included.
+    /// </summary>
     IEnumerator PickUpMoneyUpdate()
     {
         var interval = PickUpInterval;
         var gathered = interval;
-        while (isActiveTrigger || lying > 0)
+        while (isActiveTrigger || lying + pending > 0)
         {
             var due = Math.Floor(gathered / interval);
             gathered += Time.SmoothDelta - due * interval;
@@ -77,6 +102,8 @@ public sealed partial class MoneyArea
     void CreditAtOnce(int bills)
     {
         lying -= bills;
+        takenThisRun += WorthOf(bills);
+        KeepUpWithPurse();
         Game.Earn(WorthOf(bills), CoinCause.Pile);
     }
 
@@ -89,6 +116,8 @@ public sealed partial class MoneyArea
         }
 
         lying--;
+        takenThisRun += WorthOf(1);
+        KeepUpWithPurse();
         lastTakeOff = Time.Now;
         Taptic.Light();
         Flying.FlyTo(bill, Player.ItemParent.Position + Vector3.UnitY);

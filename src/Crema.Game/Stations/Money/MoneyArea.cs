@@ -51,6 +51,8 @@ public sealed partial class MoneyArea : Station
         pending = (int)Math.Min(bills, LongestBacklog);
         Lay(bills - pending);
         StartLaying();
+        if (isActiveTrigger)
+            ShowRunWorth();
     }
 
     /// <summary>Makes the pile hold exactly that many bills.</summary>

@@ -18,7 +18,20 @@ public sealed class GetCurrencyUI : Component
     public int GetValue { get; private set; }
     public int TargetValue { get; private set; }
 
-    public void Show(int value) => RestartRoutine(nameof(CountUp), CountUp(value));
+    /// <summary>The count on the screen, from which a larger one goes on instead of starting again at nothing.</summary>
+    int shown;
+
+    /// <summary>How much of the coming count has already reached the purse.</summary>
+    int arrived;
+
+    public void Show(int value)
+    {
+        arrived = 0;
+        RestartRoutine(nameof(CountUp), CountUp(value));
+    }
+
+    /// <summary>Has the count show no less than what has already arrived, so that it never trails the purse.</summary>
+    public void KeepUp(int value) => arrived = value;
 
     protected override void OnDisable() => Clear();
 
@@ -29,10 +42,11 @@ public sealed class GetCurrencyUI : Component
         Object.LocalPosition = new Vector3(0, StartY, 0);
         Object.MoveLocalYTo(EndY, CountTime);
         TargetValue = value;
-        var from = GetValue;
+        var from = shown <= value ? shown : 0;
         for (var elapsed = 0f; elapsed < CountTime; elapsed += Time.Delta)
         {
-            GetValue = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
+            var counted = (int)double.Lerp(from, TargetValue, Ease.OutQuad.At(elapsed / CountTime));
+            GetValue = Math.Max(counted, Math.Min(arrived, TargetValue));
             Write(GetValue);
             yield return null;
         }
@@ -45,11 +59,19 @@ public sealed class GetCurrencyUI : Component
 
     void Write(int value)
     {
-        if (value > 0)
-            Helper.SetCountTextValue(value, Text, SymbolString);
-        else
+        if (value <= 0)
+        {
             Clear();
+            return;
+        }
+
+        shown = value;
+        Helper.SetCountTextValue(value, Text, SymbolString);
     }
 
-    void Clear() => Text.Text = "";
+    void Clear()
+    {
+        shown = 0;
+        Text.Text = "";
+    }
 }
