@@ -6,7 +6,7 @@ public sealed class NavSurface : Component
     public bool HasData => !NavMesh.IsDropped;
 
     /// <summary>Leaves nothing to walk on until the next bake.</summary>
-    public void DropData() => NavMesh.Invalidate(drop: true);
+    public void DropData() => NavMesh.Drop();
 
-    public void Bake() => NavMesh.Invalidate();
+    public void Bake() => NavMesh.BakeAtOnce();
 }

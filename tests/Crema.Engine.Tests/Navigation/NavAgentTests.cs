@@ -21,16 +21,24 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(new Vector3(3, 0, 0), agent.Object.Position);
     }
 
+    // However soon the new area is ready, it takes over the same number of frames after the one that saw the change.
     [Fact]
-    public void A_goal_behind_a_wall_means_the_nearest_point_until_the_wall_goes()
+    public void A_goal_behind_a_wall_means_the_nearest_point_until_the_area_without_the_wall_takes_over()
     {
+        const float Stride = 2 * 0.02f;
         var wall = Block(0.2f, 6);
         agent.SetDestination(new(3, 0, 0));
         Assert.Equal(2.5f, agent.RemainingDistance, 0.05f);
 
         wall.Hide();
+        for (var frame = 1; frame <= NavMesh.BakingFrames; frame++)
+        {
+            world.Step(0.02f);
+            Assert.Equal(2.5f - frame * Stride, agent.RemainingDistance, 0.05f);
+        }
 
-        Assert.Equal(6, agent.RemainingDistance, 0.05f);
+        world.Step(0.02f);
+        Assert.Equal(6 - (NavMesh.BakingFrames + 1) * Stride, agent.RemainingDistance, 0.05f);
     }
 
     [Fact]
