@@ -52,6 +52,16 @@ public static class NavMesh
             state.IsStale = true;
     }
 
+    /// <summary>Bakes whatever is still to be baked at once, and sets every agent on it.</summary>
+    internal static void Finish()
+    {
+        var state = State;
+        if (state.Baking is null && !state.IsStale)
+            return;
+        state.Reset(regions: null);
+        NavAgent.SettleAll();
+    }
+
     /// <summary>Puts in place the area whose baking began so many frames ago, and begins baking any change since.</summary>
     internal static void Advance(long frame)
     {

@@ -9,4 +9,7 @@ public sealed class NavSurface : Component
     public void DropData() => NavMesh.Drop();
 
     public void Bake() => NavMesh.BakeAtOnce();
+
+    /// <summary>Puts in place at once the area that a change is still being baked into, and everyone onto it.</summary>
+    public void FinishBaking() => NavMesh.Finish();
 }
