@@ -63,6 +63,18 @@ public sealed class NavAgentTests : IDisposable
     }
 
     // The floor's walkable edge is at 4.7 and the block's at 1.3; agents keep a hair inside both.
+    [Fact]
+    public void Finishing_the_baking_sets_an_agent_out_of_what_was_just_built_over_it_at_once()
+    {
+        Run(seconds: 0.1f);
+        Block(3.2f, 2);
+        Assert.Equal(-3, agent.Object.Position.X);
+
+        new SceneObject("Surface").Add(new NavSurface()).FinishBaking();
+
+        Assert.Equal(-3.5f, agent.Object.Position.X, 0.05f);
+    }
+
     [Theory]
     [InlineData("beyond the floor", 9, 0, 4.7f, 0, 8.38f)]
     [InlineData("inside the block", 0.9f, 0, 1.3f, 0, 6.04f)]
