@@ -76,6 +76,12 @@ public sealed partial class NavAgent : Tracked<NavAgent>
         ResetPath();
     }
 
+    internal static void SettleAll()
+    {
+        foreach (var agent in Live)
+            agent.Settle();
+    }
+
     /// <summary>Finds its feet again after the area has changed or someone else has moved the object.</summary>
     NavRegion? Settle()
     {

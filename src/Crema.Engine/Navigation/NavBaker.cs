@@ -5,7 +5,7 @@ using NetTopologySuite.Operation.OverlayNG;
 
 namespace Crema.Navigation;
 
-/// <summary>Cuts the live obstacles out of the live floors.</summary>
+/// <summary>Cuts the obstacles out of the floors. It touches no scene, so it can bake on any thread.</summary>
 internal static class NavBaker
 {
     /// <summary>Anything smaller is a pocket behind furniture, into which nobody must be pushed.</summary>
@@ -27,12 +27,13 @@ internal static class NavBaker
 
     static readonly BufferParameters Sharp = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
 
-    public static NavRegion[] Bake()
+    /// <param name="seeAll">Works out every line of sight now, rather than as paths first need them.</param>
+    public static NavRegion[] Bake(Shapes shapes, bool seeAll)
     {
-        var floor = Grown(NavFloor.Live, 0).Buffer(-NavMesh.AgentRadius, Sharp);
-        var blocked = Grown(NavObstacle.Live, NavMesh.AgentRadius);
+        var floor = Grown(shapes.Floors, 0).Buffer(-NavMesh.AgentRadius, Sharp);
+        var blocked = Grown(shapes.Obstacles, NavMesh.AgentRadius);
         var walkable = OverlayNG.Overlay(floor, blocked, OverlayNG.DIFFERENCE, Grid);
-        return
+        NavRegion[] regions =
         [
             .. from area in Polygons(walkable)
                from standing in Polygons(Buffered(area, -Skin))
@@ -40,6 +41,9 @@ internal static class NavBaker
                let sight = Polygons(Buffered(standing, Skin / 2)).SelectMany(Rings)
                select new NavRegion([.. sight], Rings(standing)),
         ];
+        if (seeAll)
+            Array.ForEach(regions, region => region.SeeAll());
+        return regions;
     }
 
     // On the millimetre grid, a buffer can lose holes, so these work at full precision.
@@ -53,9 +57,8 @@ internal static class NavBaker
         [Ring(area.Shell, isHole: false), .. area.Holes.Select(hole => Ring(hole, isHole: true))];
 
     // Buffering a collection also joins its members.
-    static Geometry Grown<T>(ReadOnlySpan<T> shapes, double margin) where T : NavShape<T> =>
-        Factory.CreateGeometryCollection([.. shapes.ToArray().Select(shape => PolygonOf(shape.WorldOutline))])
-            .Buffer(margin, Sharp);
+    static Geometry Grown(Vector2[][] outlines, double margin) =>
+        Factory.CreateGeometryCollection([.. outlines.Select(PolygonOf)]).Buffer(margin, Sharp);
 
     static Geometry PolygonOf(Vector2[] outline)
     {
@@ -70,5 +73,19 @@ internal static class NavBaker
         if (Orientation.IsCCW(ring.Coordinates) == isHole)
             Array.Reverse(corners);
         return corners;
+    }
+
+    /// <summary>The world outlines of the live floors and obstacles, taken on the game's thread.</summary>
+    public readonly record struct Shapes(Vector2[][] Floors, Vector2[][] Obstacles)
+    {
+        public static Shapes Now() => new(Outlines(NavFloor.Live), Outlines(NavObstacle.Live));
+
+        static Vector2[][] Outlines<T>(ReadOnlySpan<T> shapes) where T : NavShape<T>
+        {
+            var outlines = new Vector2[shapes.Length][];
+            for (var i = 0; i < shapes.Length; i++)
+                outlines[i] = shapes[i].WorldOutline;
+            return outlines;
+        }
     }
 }

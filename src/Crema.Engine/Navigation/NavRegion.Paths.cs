@@ -72,6 +72,13 @@ internal sealed partial class NavRegion
         return best;
     }
 
+    /// <summary>Finds every line of sight at once, as a region baked beside the game does.</summary>
+    public void SeeAll()
+    {
+        for (var corner = 0; corner < corners.Length; corner++)
+            sightLines[corner] ??= CornersSeenFrom(corner);
+    }
+
     int[] CornersSeenFrom(int corner) =>
         [.. Enumerable.Range(0, corners.Length).Where(other => other != corner && Sees(corners[corner], corners[other]))];
 }

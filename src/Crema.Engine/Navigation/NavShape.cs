@@ -12,12 +12,15 @@ public abstract class NavShape<T> : Tracked<T> where T : NavShape<T>
     protected override void OnEnable()
     {
         base.OnEnable();
-        NavMesh.Invalidate();
+        Reshape();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        NavMesh.Invalidate();
+        Reshape();
     }
+
+    /// <summary>Tells the walkable area that this shape came or went.</summary>
+    private protected virtual void Reshape() => NavMesh.BakeBeside();
 }

@@ -21,16 +21,24 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(new Vector3(3, 0, 0), agent.Object.Position);
     }
 
+    // However soon the new area is ready, it takes over the same number of frames after the one that saw the change.
     [Fact]
-    public void A_goal_behind_a_wall_means_the_nearest_point_until_the_wall_goes()
+    public void A_goal_behind_a_wall_means_the_nearest_point_until_the_area_without_the_wall_takes_over()
     {
+        const float Stride = 2 * 0.02f;
         var wall = Block(0.2f, 6);
         agent.SetDestination(new(3, 0, 0));
         Assert.Equal(2.5f, agent.RemainingDistance, 0.05f);
 
         wall.Hide();
+        for (var frame = 1; frame <= NavMesh.BakingFrames; frame++)
+        {
+            world.Step(0.02f);
+            Assert.Equal(2.5f - frame * Stride, agent.RemainingDistance, 0.05f);
+        }
 
-        Assert.Equal(6, agent.RemainingDistance, 0.05f);
+        world.Step(0.02f);
+        Assert.Equal(6 - (NavMesh.BakingFrames + 1) * Stride, agent.RemainingDistance, 0.05f);
     }
 
     [Fact]
@@ -55,6 +63,18 @@ public sealed class NavAgentTests : IDisposable
     }
 
     // The floor's walkable edge is at 4.7 and the block's at 1.3; agents keep a hair inside both.
+    [Fact]
+    public void Finishing_the_baking_sets_an_agent_out_of_what_was_just_built_over_it_at_once()
+    {
+        Run(seconds: 0.1f);
+        Block(3.2f, 2);
+        Assert.Equal(-3, agent.Object.Position.X);
+
+        new SceneObject("Surface").Add(new NavSurface()).FinishBaking();
+
+        Assert.Equal(-3.5f, agent.Object.Position.X, 0.05f);
+    }
+
     [Theory]
     [InlineData("beyond the floor", 9, 0, 4.7f, 0, 8.38f)]
     [InlineData("inside the block", 0.9f, 0, 1.3f, 0, 6.04f)]

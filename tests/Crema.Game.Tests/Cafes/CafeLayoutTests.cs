@@ -47,9 +47,13 @@ public sealed class CafeLayoutTests
             foreach (var building in buildings.Where(appeared.Contains))
             {
                 building.Unbuild();
+                // Changes of obstacles otherwise reach the walkable area some frames later.
+                cafe.walkSurface!.Bake();
                 faults.AddRange(Unreached(cafe, state, building.Zone.Object));
                 building.Build();
             }
+
+            cafe.walkSurface!.Bake();
 
             var standing = buildings.Where(appeared.Contains).SelectMany(building => building.Standing);
             var props = cafe.stageProgresses.SelectMany(step => step.createObjects)

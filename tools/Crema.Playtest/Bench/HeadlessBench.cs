@@ -88,6 +88,12 @@ static class HeadlessBench
             if (!covered)
                 worst = Math.Max(worst, game.LastStep.TotalMilliseconds);
             covered = transition.isTransitioning && !transition.IsSliding;
+
+            // The rest of the frame is waited out, as in the window, so that work done beside the game has as
+            // long to finish as it has for a player.
+            var left = TimeSpan.FromSeconds(game.FrameTime) - game.LastStep;
+            if (left > TimeSpan.Zero)
+                Thread.Sleep(left);
         };
         game.Step();
         var started = Stopwatch.GetTimestamp();

@@ -67,11 +67,11 @@ public static class BenchCommand
         {
             Console.Error.WriteLine("Timing a save, a build and a cafe switch...");
             var (save, firstBuild, build, change) = HeadlessBench.WorstTicks();
-            Row("worst tick around a save", save, "<= 16");
-            Row("worst tick around a build", build, "<= 16");
-            Row("  around the first build, not yet warm", firstBuild, "");
-            Row("worst tick around a cafe switch", change, "<= 16");
-            worstTick = Math.Max(save, Math.Max(build, change));
+            Row("worst tick around a save", save, "<= 8");
+            Row("worst tick around a build", build, "<= 8");
+            Row("  around the first build, not yet warm", firstBuild, "<= 8");
+            Row("worst tick around a cafe switch", change, "<= 8");
+            worstTick = new[] { save, firstBuild, build, change }.Max();
         }
 
         var saved = Measures("window") || Measures("start") ? StartBench.SaveBusyCafe() : null;
@@ -93,11 +93,11 @@ public static class BenchCommand
             Row($"draw calls with {BusyCafe.FewBills} bills", drawn.FewBills.DrawCalls, "<= 250");
             Row($"triangles with {BusyCafe.ManyBills} bills", drawn.ManyBills.Triangles, "<= 150000");
             Row($"triangles with {BusyCafe.FewBills} bills", drawn.FewBills.Triangles, "<= 150000");
-            Row("frame_ms (median frame, 1280x720)", drawn.Frames.Median, $"<= {25 * drawn.EmptyFrames.Median:0.##}");
+            Row("frame_ms (median frame, 1280x720)", drawn.Frames.Median, $"<= {20 * drawn.EmptyFrames.Median:0.##}");
             Row("  95th percentile", drawn.Frames.Quantile(0.95), "");
             Row("empty_frame_ms", drawn.EmptyFrames.Median, "");
-            Row("alloc_bytes_per_frame (mean)", drawn.AllocatedPerFrame, "<= 256");
-            Row("  frames that allocate nothing", 100d * drawn.Allocations.Count(bytes => bytes == 0) / drawn.Allocations.Count, "", "%");
+            Row("alloc_bytes_per_frame (mean)", drawn.AllocatedPerFrame, "<= 64");
+            Row("  frames that allocate nothing", 100d * drawn.Allocations.Count(bytes => bytes == 0) / drawn.Allocations.Count, ">= 95", "%");
             Row("  full collections in the minute", drawn.FullCollections, "0");
             Row("rss_mb after the minute", drawn.ResidentMegabytes, "<= 350");
             Row("cpu focused (of one core)", idle.Focused, "", "%");

@@ -88,6 +88,7 @@ public sealed class World : IDisposable
         Routines.Resume(WaitKind.Time, Clock);
         TimedCalls.Run(Clock.Now);
         Tweens.Advance(Clock.Delta, Clock.UnscaledDelta);
+        NavMesh.Advance(Clock.Frame);
         NavAgent.StepAll(Clock.Delta);
         Animator.StepAll(Clock.Delta);
         Routines.Resume(WaitKind.EndOfFrame, Clock);

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     {
         if (index == stageIndex || StageChangeWait || !HasStage(index))
             return;
+
+        // Nobody is to be saved standing inside what has just been built.
+        CurStageData.walkSurface?.FinishBaking();
         SaveInstanceData();
         RestartRoutine(nameof(StageChangeCoroutine), StageChangeCoroutine(index));
         StageChangeWait = true;

@@ -11,7 +11,7 @@ public sealed class CarServing : IServing<Car>
 
     public void Receive(Car guest, Item item) => item.ReturnToPool();
 
-    public void ShowOrder(string text) => Singletons.orderBalloonManager.SetCarOrderText(text);
+    public void ShowOrder(ReadOnlySpan<char> text) => Singletons.orderBalloonManager.SetCarOrderText(text);
 
     public void CloseOrder()
     {

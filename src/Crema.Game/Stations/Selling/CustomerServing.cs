@@ -18,7 +18,7 @@ public sealed class CustomerServing : IServing<Customer>
         guest.ThisAnimator.SetFloat(AnimatorKeys.Carry, 1);
     }
 
-    public void ShowOrder(string text) => Singletons.orderBalloonManager.SetCustomerOrderText(text);
+    public void ShowOrder(ReadOnlySpan<char> text) => Singletons.orderBalloonManager.SetCustomerOrderText(text);
 
     public void CloseOrder() => Singletons.orderBalloonManager.InActiveCustomerOrder();
 

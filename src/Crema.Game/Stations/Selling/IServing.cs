@@ -10,7 +10,7 @@ public interface IServing<in TGuest>
 
     void Receive(TGuest guest, Item item);
 
-    void ShowOrder(string text);
+    void ShowOrder(ReadOnlySpan<char> text);
 
     void CloseOrder();
 

@@ -8,6 +8,13 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
     /// <summary>The items on their way to a guest, which will stand on what it holds when they land.</summary>
     readonly List<(TGuest Guest, Item Item)> inAir = [];
 
+    /// <summary>The order as its balloon shows it, which is written anew as each item lands.</summary>
+    readonly Dictionary<ItemType, int> shownOrder = [];
+
+    readonly Action<Item> landed;
+
+    protected Seller() => landed = Land;
+
     /// <summary>The pile that receives the payments.</summary>
     public required MoneyArea moneyArea { get; init; }
 
@@ -92,12 +99,10 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         if (--guest.foodOrder[item.itemType] == 0)
             guest.foodOrder.Remove(item.itemType);
 
-        // The balloon counts down as items land, so each carries the order as it stands without it.
-        var rest = guest.foodOrder.Count > 0 ? OrderText.Of(guest.foodOrder, Game.StageIndex) : null;
         item.Object.Rotation = Quaternion.Identity;
         var landing = Serving.LandingPoint(guest, HeightInAir(guest));
         inAir.Add((guest, item));
-        item.FlyTo(landing, () => Land(item, guest, rest));
+        item.FlyTo(landing, landed);
         return true;
     }
 
@@ -124,7 +129,10 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
             yield return null;
 
         Game.CompleteTutorialStep(SellStep);
-        var pacer = StepPacer.For(guest.foodOrder.Values.Sum());
+        var wanted = 0;
+        foreach (var count in guest.foodOrder.Values)
+            wanted += count;
+        var pacer = StepPacer.For(wanted);
         while (HandOver(guest))
         {
             pacer.Tick();
@@ -132,14 +140,42 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         }
     }
 
-    void Land(Item item, TGuest guest, string? restOfOrder)
+    // The balloon counts down as items land: it shows what is still wanted and what is still on its way.
+    void Land(Item item)
     {
-        inAir.Remove((guest, item));
+        var sent = 0;
+        while (sent < inAir.Count && inAir[sent].Item != item)
+            sent++;
+        if (sent == inAir.Count)
+        {
+            // Sent before the station was put away: there is nobody left to take it.
+            item.ReturnToPool();
+            return;
+        }
+
+        var guest = inAir[sent].Guest;
+        inAir.RemoveAt(sent);
         Serving.Receive(guest, item);
-        if (restOfOrder is null)
+        var shown = ShownOrder(guest);
+        if (shown.Count == 0)
             StartRoutine(nameof(GetFoodPrice), GetFoodPrice(guest));
         else
-            Serving.ShowOrder(restOfOrder);
+            Serving.ShowOrder(OrderText.Of(shown, Game.StageIndex));
+    }
+
+    /// <summary>What the guest still wants, with what is on its way to it.</summary>
+    Dictionary<ItemType, int> ShownOrder(TGuest guest)
+    {
+        shownOrder.Clear();
+        foreach (var (kind, count) in guest.foodOrder)
+            shownOrder[kind] = count;
+        foreach (var (to, item) in inAir)
+        {
+            if (ReferenceEquals(to, guest) && item.IsFlying)
+                shownOrder[item.itemType] = shownOrder.GetValueOrDefault(item.itemType) + 1;
+        }
+
+        return shownOrder;
     }
 
     IEnumerator GetFoodPrice(TGuest guest)
