@@ -138,6 +138,7 @@ public sealed class CafeLayoutTests
                 {
                     foreach (var building in appeared.Where(building => newest.Contains(building.Zone.Object)))
                         building.Unbuild();
+                    cafe.walkSurface!.Bake();
                 }
 
                 var marks = Marks(cafe, state).ToList();
@@ -184,6 +185,8 @@ public sealed class CafeLayoutTests
                 building.Unbuild(appeared: false);
         }
 
+        // Changes of obstacles otherwise reach the walkable area some frames later.
+        cafe.walkSurface!.Bake();
         return appeared;
     }
 
