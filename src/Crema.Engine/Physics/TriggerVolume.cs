@@ -10,10 +10,13 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
 
     public Vector2 Center { get; set; }
 
+    /// <summary>How far the volume reaches beyond its box all round, which rounds its corners; a box of no size is a disc.</summary>
+    public float Rounding { get; init; }
+
     /// <summary>The bits of <see cref="TriggerBody.Kind"/> that this volume reacts to.</summary>
     public int Notices { get; init; } = 1;
 
-    /// <summary>How far a point is from the box on the floor plan; 0 inside it.</summary>
+    /// <summary>How far a point is from the volume on the floor plan; 0 inside it.</summary>
     public float DistanceTo(Vector3 point)
     {
         ref readonly var matrix = ref Object.WorldMatrix;
@@ -21,7 +24,7 @@ public sealed class TriggerVolume : Tracked<TriggerVolume>
         var beyond = new Vector2(
             Beyond(offset, new Vector2(matrix.M11, matrix.M13), Size.X),
             Beyond(offset, new Vector2(matrix.M31, matrix.M33), Size.Y));
-        return beyond.Length();
+        return MathF.Max(0, beyond.Length() - Rounding);
     }
 
     /// <summary>Whether a body of a radius that stands at a point reaches into the volume.</summary>

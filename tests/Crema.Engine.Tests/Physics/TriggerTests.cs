@@ -118,6 +118,25 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(isInside ? ["Zone enter Walker"] : [], Crossings());
     }
 
+    /// <summary>A disc of radius 1 and a body of radius 0.3: they touch within 1.3 of the middle, along an axis or not.</summary>
+    [Theory]
+    [InlineData(1.25f, 0, true)]
+    [InlineData(0, -1.25f, true)]
+    [InlineData(1.35f, 0, false)]
+    [InlineData(0.9f, 0.9f, true)]
+    [InlineData(1, 1, false)]
+    public void A_rounded_volume_of_no_size_is_a_disc(float x, float z, bool isInside)
+    {
+        var disc = new SceneObject("Disc") { Position = new(0, 0, 10) };
+        disc.Add(new TriggerVolume { Size = Vector2.Zero, Rounding = 1 });
+        disc.Add(new Recorder("Disc", log));
+        walker.Position = new(x, 0, 10 + z);
+
+        Frame();
+
+        Assert.Equal(isInside ? ["Disc enter Walker"] : [], Crossings());
+    }
+
     string[] Crossings() => [.. log.Where(step => step.Contains(" enter ") || step.Contains(" leave "))];
 
     void Frame() => world.Step(Time.FixedDelta);

@@ -77,6 +77,7 @@ public sealed class CafeLayoutTests
         for (var state = 0; state <= cafe.stageProgresses.Length; state++)
         {
             SetUp(cafe, buildings, state);
+            cafe.walkSurface!.Bake();
             var cutOff = StandingPoints().Where(point => Vector2.Distance(WalkEnd(cafe.firstPosition, point.AtHeight()), point) > PocketReach).ToList();
             if (cutOff.Count > 0)
                 faults.Add($"state {state}: the floor round {cutOff[0]} and {cutOff.Count - 1} more points can't be walked to");
@@ -105,10 +106,10 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The cafes whose walks are clear of marks.</summary>
-    public static TheoryData<int> ClearedCafes => [0, 4, 6];
+    public static TheoryData<int> ClearedCafes => [0, 1, 2, 4, 6];
 
     /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
-    public static TheoryData<int> UnclearedCafes => [1, 2, 3, 5];
+    public static TheoryData<int> UnclearedCafes => [3, 5];
 
     [Theory]
     [MemberData(nameof(ClearedCafes))]
@@ -122,7 +123,12 @@ public sealed class CafeLayoutTests
     void AssertWalksAreClear(int cafeIndex)
     {
         using var game = Play.NewGame().SwitchTo(cafeIndex);
-        var cafe = game.Cafe;
+        var faults = WalkFaults(game.Cafe);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    List<string> WalkFaults(Stage cafe)
+    {
         var body = cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
         var buildings = Buildings(cafe).ToList();
         List<string> faults = [];
@@ -141,6 +147,7 @@ public sealed class CafeLayoutTests
                     cafe.walkSurface!.Bake();
                 }
 
+                cafe.walkSurface!.Bake();
                 var marks = Marks(cafe, state).ToList();
                 foreach (var point in HandOverPoint.Of(cafe).Where(point => point.Spot is not null))
                 {
@@ -157,7 +164,7 @@ public sealed class CafeLayoutTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        return faults;
     }
 
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
@@ -200,8 +207,10 @@ public sealed class CafeLayoutTests
             var center = trigger.Object.TransformPoint(trigger.Center.AtHeight());
             var end = WalkEnd(start, center);
             var offset = trigger.Object.InverseTransformPoint(end.AtHeight()).XZ() - trigger.Center;
-            var reach = trigger.Object.GetComponent<PayZone>() is null ? trigger.Size / 2 : new Vector2(ZoneReach);
-            if (MathF.Abs(offset.X) > reach.X || MathF.Abs(offset.Y) > reach.Y)
+            var isReached = trigger.Object.GetComponent<PayZone>() is null
+                ? trigger.DistanceTo(end.AtHeight()) == 0
+                : MathF.Abs(offset.X) <= ZoneReach && MathF.Abs(offset.Y) <= ZoneReach;
+            if (!isReached)
                 yield return $"state {state}: {trigger.Object} is out of reach, at {center.XZ()}";
         }
 

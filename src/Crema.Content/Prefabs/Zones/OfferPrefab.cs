@@ -11,6 +11,9 @@ public static class OfferPrefab
     const int Levels = 3;
     const float FacingCamera = 150;
 
+    /// <summary>The round mat under an offer, which reacts where it is drawn.</summary>
+    const float MatRadius = 0.7f;
+
     static readonly Vector3 PilePlace = new(0, 0, -1.3f);
 
     public static MoneyBoostArea Money(SceneObject parent, int level, int billValue)
@@ -86,8 +89,8 @@ public static class OfferPrefab
         {
             Root = parent.AddChild("Offer", active: false);
             Root.Rotation = Quaternion.Identity;
-            Root.Add(new TriggerVolume { Size = new(1.1f) });
-            Root.AddModel(PlateModels.Mat(color, 0.7f), material: Material.Glow);
+            Root.Add(new TriggerVolume { Size = Vector2.Zero, Rounding = MatRadius });
+            Root.AddModel(PlateModels.Mat(color, MatRadius), material: Material.Glow);
             FloorFace.Build(Root).AddPicture(Icon.Video, new(0, -0.04f), 0.66f);
             Gift = Root.AddChild("Gift", yaw: FacingCamera);
             Twinkle = Root.AddChild("Twinkle").Add(new ParticleSystem { Style = EffectStyles.Twinkle }).Object;
