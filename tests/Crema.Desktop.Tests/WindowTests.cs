@@ -50,10 +50,10 @@ public sealed class WindowTests
 
         void PlayFrames()
         {
-            for (var backs = 1; backs <= 3; backs++)
+            for (var clicks = 1; clicks <= 3; clicks++)
             {
-                display.Send("key Escape");
-                game.Until(() => game.Log.Split("Back.").Length > backs);
+                display.Send("mousemove 10 10 mousedown 1 mouseup 1");
+                game.Until(() => game.Log.Split("Released.").Length > clicks);
             }
         }
 
