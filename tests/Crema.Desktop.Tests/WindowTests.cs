@@ -36,6 +36,38 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_still_block_that_is_built_is_drawn_and_shadowed_and_leaves_no_shadow_when_it_goes()
+    {
+        const int ToShadow = -70, StillX = MiddleX - 163;
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Probe.Program, display);
+        bool IsStillBlock() => display.ColorAt(StillX, MiddleY - 20) is { R: > 0.6f, G: < 0.3f };
+        bool IsShadeOfStillBlock() =>
+            display.ColorAt(StillX + ToShadow, MiddleY) is { G: > 0.5f and < 0.9f } shade && shade.B > shade.R;
+        bool IsFloor() => display.ColorAt(StillX, MiddleY - 20).R > 0.95f && display.ColorAt(StillX + ToShadow, MiddleY).R > 0.95f;
+        game.UntilLogged("Ready.");
+        game.Until(IsFloor);
+
+        void PlayFrames()
+        {
+            for (var clicks = 1; clicks <= 3; clicks++)
+            {
+                display.Send("mousemove 10 10 mousedown 1 mouseup 1");
+                game.Until(() => game.Log.Split("Released.").Length > clicks);
+            }
+        }
+
+        display.Send("key w");
+        game.Until(() => IsStillBlock() && IsShadeOfStillBlock());
+
+        // By now the block has been merged with the floor, and its shadow has to have come along.
+        PlayFrames();
+        Assert.True(IsStillBlock() && IsShadeOfStillBlock());
+        display.Send("key w");
+        game.Until(IsFloor);
+    }
+
+    [WindowFact]
     public void Clicks_and_keys_shorter_than_a_frame_all_arrive_where_they_happened()
     {
         using var display = new VirtualDisplay();

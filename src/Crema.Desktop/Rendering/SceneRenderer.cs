@@ -54,8 +54,9 @@ internal sealed class SceneRenderer(FrameStats stats, bool isSoftware) : IDispos
         var shader = ChooseShader();
         Rlgl.EnableDepthTest();
         Rlgl.EnableColorBlend();
-        moving.Gather(view, shades);
-        UpdateLightMaps(view, shader.Quality);
+        var change = scenery.Refresh(view);
+        moving.Gather(view, scenery, shades);
+        UpdateLightMaps(view, shader.Quality, change);
 
         ClearWindow(pixels);
         Rlgl.DisableColorBlend();
@@ -73,14 +74,19 @@ internal sealed class SceneRenderer(FrameStats stats, bool isSoftware) : IDispos
         Rlgl.EnableDepthMask();
     }
 
-    void UpdateLightMaps(in View view, Quality quality)
+    void UpdateLightMaps(in View view, Quality quality, SceneryChange change)
     {
         var before = area;
         area = area.Following(view, quality.ShadowTexels);
-        if (scenery.Refresh(view) || area != before)
+        if (change.IsEverywhere || area != before)
         {
             shadows.Bake(scenery, area, view);
             occlusion.Bake(scenery, area);
+        }
+        else if (!change.IsNone)
+        {
+            shadows.Bake(scenery, area, view, change.Room);
+            occlusion.Bake(scenery, area, change.Room);
         }
 
         shadows.Update(moving);

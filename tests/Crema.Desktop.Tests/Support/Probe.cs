@@ -2,7 +2,10 @@ using Crema.Shapes;
 
 namespace Crema.Tests;
 
-/// <summary>A scene that logs what reaches it: a red block on a white floor, at a few frames a second.</summary>
+/// <summary>
+/// A scene that logs what reaches it: a red block on a white floor, at a few frames a second, and a still block that a
+/// key builds and takes away again.
+/// </summary>
 public sealed class Probe : Component
 {
     public const string Program = "Crema.Desktop.Tests.dll";
@@ -13,6 +16,8 @@ public sealed class Probe : Component
     const int SlowFrameRate = 5;
 
     public required SceneObject Block { get; init; }
+
+    public required SceneObject StillBlock { get; init; }
 
     public static int Main(string[] arguments) => CommandLine.Run(arguments, options => Launcher.Run(options, Start));
 
@@ -28,6 +33,8 @@ public sealed class Probe : Component
             Log.Info("Back.");
         if (Keyboard.WasPressed(Key.Right))
             Block.Position += new Vector3(3, 0, -3);
+        if (Keyboard.WasPressed(Key.Up))
+            StillBlock.SetActive(!StillBlock.ActiveSelf);
     }
 
     protected override void OnFocus(bool hasFocus) => Log.Info($"Focus {hasFocus}.");
@@ -50,6 +57,9 @@ public sealed class Probe : Component
         var root = new SceneObject("Probe");
         root.Add(new Lighting { SunDirection = Vector3.Normalize(new(-1, -1, 1)) });
         root.AddScenery(Shape.Of(m => m.Tile(default, new(80, 80), Color.White)), material: Material.Ground);
-        root.Add(new Probe { Block = root.AddModel(Shape.Of(m => m.Block(default, new(2), new Color(1, 0, 0)))) });
+        var block = Shape.Of(m => m.Block(default, new(2), new Color(1, 0, 0)));
+        var stillBlock = root.AddScenery(block, new Vector3(-4.5f, 0, 4.5f));
+        stillBlock.Hide();
+        root.Add(new Probe { Block = root.AddModel(block), StillBlock = stillBlock });
     }
 }

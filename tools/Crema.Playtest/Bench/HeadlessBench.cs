@@ -33,11 +33,8 @@ static class HeadlessBench
         // On disk, as a player's game saves.
         var folder = Directory.CreateTempSubdirectory("crema-bench");
         using var save = SaveFile.Open(folder.FullName);
-        using var game = Play.Start(new WorldOptions { Save = save });
+        using var game = TwoBuildsShort(new WorldOptions { Save = save });
         var last = BusyCafe.Last(game);
-        var steps = game.Game.StageDatas[last].stageProgresses.Length;
-        game.BuildOut(last, buildSteps: steps - 2).PlaceAt(game.Cafe.firstPosition).Wait(WarmingUp);
-        BusyCafe.LayBills(game, BusyCafe.ManyBills);
 
         // A save is written where a frame plays, so it counts as part of the next one.
         game.Game.SaveInstanceData();
@@ -53,7 +50,18 @@ static class HeadlessBench
         return (saving, firstBuild, build, change);
     }
 
-    static BuildZone NextZone(Play game) =>
+    /// <summary>The last cafe busy, warm and with bills lying, with all built but two stations.</summary>
+    public static Play TwoBuildsShort(WorldOptions options)
+    {
+        var game = Play.Start(options);
+        var last = BusyCafe.Last(game);
+        var steps = game.Game.StageDatas[last].stageProgresses.Length;
+        game.BuildOut(last, buildSteps: steps - 2).PlaceAt(game.Cafe.firstPosition).Wait(WarmingUp);
+        BusyCafe.LayBills(game, BusyCafe.ManyBills);
+        return game;
+    }
+
+    public static BuildZone NextZone(Play game) =>
         game.Cafe.BuildZones.First(zone => zone.Object.ActiveInHierarchy && !zone.IsBuilt);
 
     /// <summary>Plays for hours and reads the process's resident memory every ten game minutes, in megabytes.</summary>

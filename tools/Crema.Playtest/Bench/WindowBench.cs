@@ -9,6 +9,8 @@ sealed class WindowBench : IDisposable
 {
     public static readonly WindowSize Size = new(1280, 720);
 
+    public static WorldOptions Options => new() { ScreenSize = new(Size.Width, Size.Height) };
+
     /// <summary>Game seconds of play that are drawn and measured.</summary>
     const float Minute = 60;
 
@@ -65,7 +67,39 @@ sealed class WindowBench : IDisposable
         return figures;
     }
 
+    /// <summary>
+    /// The frames, played and drawn, while two stations are bought one after the other in a cafe that has two left to
+    /// build, and for some seconds after each. The first build is the first that this window draws.
+    /// </summary>
+    public (Timings First, Timings Second) AroundBuilds(Play game)
+    {
+        game.World.ScreenSize = window.Size;
+        for (var frame = 0; frame < 1 / FrameTime; frame++)
+            Frame(game);
+
+        var first = Timed(game, () => game.Buy(HeadlessBench.NextZone(game)));
+        var second = Timed(game, () => game.Buy(HeadlessBench.NextZone(game)));
+        return (first, second);
+    }
+
     public void Dispose() => window.Dispose();
+
+    /// <summary>The frames that an action plays in the window, and those of three seconds after.</summary>
+    Timings Timed(Play game, Action action)
+    {
+        var frames = new Timings();
+        game.Stepped = () =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            Raylib.PollInputEvents();
+            window.Draw();
+            frames.Add(game.LastStep.TotalMilliseconds + Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        };
+        action();
+        game.Wait(3);
+        game.Stepped = null;
+        return frames;
+    }
 
     (int DrawCalls, int Triangles) Count(Play game, int bills)
     {

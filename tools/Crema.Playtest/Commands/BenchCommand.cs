@@ -6,7 +6,7 @@ namespace Crema.Playtest.Commands;
 /// <summary>Measures the busiest cafe without a window and in one, and ends with a line of JSON.</summary>
 public static class BenchCommand
 {
-    static readonly string[] Parts = ["sim", "ticks", "window", "start", "memory"];
+    static readonly string[] Parts = ["sim", "ticks", "window", "builds", "start", "memory"];
 
     public static Command Create()
     {
@@ -76,13 +76,26 @@ public static class BenchCommand
 
         var saved = Measures("window") || Measures("start") ? StartBench.SaveBusyCafe() : null;
         var drawn = new WindowFigures();
+        if (Measures("builds"))
+        {
+            Console.Error.WriteLine("Drawing two builds...");
+            using var window = new WindowBench();
+            using var game = HeadlessBench.TwoBuildsShort(WindowBench.Options);
+            // A drawn frame is slower than a played one, so what a build adds is measured against its neighbours.
+            var (first, warm) = window.AroundBuilds(game);
+            Row("worst drawn frame around a build, over the median", warm.Worst - warm.Median, "<= 8");
+            Row("  around the first build drawn", first.Worst - first.Median, "<= 8");
+            Row("  worst drawn frame around a build", warm.Worst, "");
+            Row("  median drawn frame around a build", warm.Median, "");
+        }
+
         if (Measures("window") && saved is not null)
         {
             Console.Error.WriteLine("Drawing the busy cafe for a game minute...");
             (double Focused, double Unfocused, double Unmapped) idle;
             using (var window = new WindowBench())
             {
-                using var game = Play.Start(new WorldOptions { ScreenSize = new(WindowBench.Size.Width, WindowBench.Size.Height) });
+                using var game = Play.Start(WindowBench.Options);
                 BusyCafe.Open(game);
                 drawn = window.Run(game);
                 Console.Error.WriteLine("Reading the processor time of a game in the background...");

@@ -8,7 +8,7 @@ internal sealed class MovingMeshes(FrameStats stats) : IDisposable
     readonly Scratch<(float Depth, int Order, Placement Placed)> transparent = new();
     int solidTriangles;
 
-    public void Gather(in View view, ContactShades shades)
+    public void Gather(in View view, StillScenery scenery, ContactShades shades)
     {
         batch.Clear();
         transparent.Clear();
@@ -18,7 +18,7 @@ internal sealed class MovingMeshes(FrameStats stats) : IDisposable
         var renderers = MeshRenderer.Live;
         for (var i = renderers.Length - 1; i >= 0; i--)
         {
-            if (!StillScenery.Takes(renderers[i]))
+            if (!scenery.Draws(renderers[i]))
                 Add(Placement.Of(renderers[i]), view, shades);
         }
 

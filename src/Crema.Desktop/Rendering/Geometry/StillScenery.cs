@@ -1,53 +1,99 @@
 namespace Crema.Desktop;
 
-/// <summary>Everything that has promised not to move, merged once and kept on the graphics card.</summary>
+/// <summary>
+/// Everything that has promised not to move, merged and kept on the graphics card. When only the scenery changes, as at
+/// a build, the new merge is made on another thread while the old one is still drawn; what it lacks is drawn with the
+/// moving things meanwhile, so nothing waits or pops.
+/// </summary>
 internal sealed class StillScenery(FrameStats stats) : IDisposable
 {
     const float SmallestTurn = 1e-4f;
 
-    readonly GpuGeometry geometry = new(stats, changesEveryFrame: false);
-    readonly MeshBatch batch = new();
-    readonly Scratch<Triangle> ordered = new();
-    readonly ChunkedTriangles seen = new();
-    readonly ChunkedTriangles casting = new();
-    (World? World, int Revision, Vector3 Forward, Vector3 Sunlight) mergedFor;
+    SceneryMerge shown = new(stats);
+    SceneryMerge next = new(stats);
+    Task? merging;
+    Key shownFor, nextFor;
 
     /// <summary>What is transparent has to be sorted each frame, even when it stands still.</summary>
     public static bool Takes(MeshRenderer renderer) => renderer.IsStatic && !renderer.Material.IsTransparent;
 
-    /// <summary>Merges the scenery again if it has changed, and says whether it had.</summary>
-    public bool Refresh(in View view)
+    /// <summary>Whether a renderer is drawn here; the moving things draw the rest.</summary>
+    public bool Draws(MeshRenderer renderer) => Takes(renderer) && (merging is null || shown.Holds(renderer));
+
+    /// <summary>
+    /// Puts a finished merge in place and starts one if the scenery has changed since. Call it before the moving
+    /// things are gathered, so that they know what is not drawn here.
+    /// </summary>
+    public SceneryChange Refresh(in View view)
     {
-        if (mergedFor.World == World.Current
-            && mergedFor.Revision == MeshRenderer.StaticRevision
-            && Vector3.Distance(mergedFor.Forward, view.Forward) < SmallestTurn
-            && mergedFor.Sunlight == view.Sunlight)
-            return false;
+        var change = merging is { IsCompleted: true } ? Land() : default;
+        var wanted = new Key(World.Current, MeshRenderer.StaticRevision, view.Forward, view.Sunlight);
+        if (shownFor.Matches(wanted))
+            return change;
 
-        mergedFor = (World.Current, MeshRenderer.StaticRevision, view.Forward, view.Sunlight);
-        Merge(view);
-        return true;
-    }
-
-    public void Draw(in View view) => seen.Draw(geometry, view.Culling);
-
-    public void DrawCasters(in Matrix4x4 toClipSpace) => casting.Draw(geometry, toClipSpace);
-
-    public void Dispose() => geometry.Dispose();
-
-    void Merge(in View view)
-    {
-        batch.Clear();
-        foreach (var renderer in MeshRenderer.Live)
+        if (shownFor.SeesAs(wanted))
         {
-            if (Takes(renderer))
-                batch.Add(Placement.Of(renderer), view, isSeen: true, renderer.Material.CastsShadow);
+            if (merging is null)
+                Start(wanted, view);
+            return change;
         }
 
-        ordered.Clear();
-        seen.Arrange(batch, batch.Seen.Items, ordered);
-        casting.Arrange(batch, batch.Casting.Items, ordered);
-        geometry.Upload(batch.Vertices.Items);
-        geometry.Upload(ordered.Items);
+        // A new cafe or a new angle changes every triangle, and nothing could stand in for them meanwhile.
+        merging?.Wait();
+        merging = null;
+        shown.Gather();
+        shown.Merge(view);
+        shown.Upload();
+        shownFor = wanted;
+        return SceneryChange.Everywhere;
     }
+
+    public void Draw(in View view) => shown.Draw(view.Culling);
+
+    public void DrawCasters(in Matrix4x4 toClipSpace) => shown.DrawCasters(toClipSpace);
+
+    public void Dispose()
+    {
+        merging?.Wait();
+        shown.Dispose();
+        next.Dispose();
+    }
+
+    void Start(Key wanted, View view)
+    {
+        var merge = next;
+        merge.Gather();
+        nextFor = wanted;
+        merging = Task.Run(() => merge.Merge(view));
+    }
+
+    SceneryChange Land()
+    {
+        merging!.GetAwaiter().GetResult();
+        merging = null;
+        next.Upload();
+        var changed = next.ChangedFrom(shown);
+        (shown, next, shownFor) = (next, shown, nextFor);
+        return changed is { } where ? SceneryChange.Within(where) : default;
+    }
+
+    readonly record struct Key(World? World, int Revision, Vector3 Forward, Vector3 Sunlight)
+    {
+        public bool Matches(in Key other) => Revision == other.Revision && SeesAs(other);
+
+        /// <summary>The same world from the same angle under the same sun, whatever has been built meanwhile.</summary>
+        public bool SeesAs(in Key other) =>
+            World is not null && World == other.World
+            && Vector3.Distance(Forward, other.Forward) < SmallestTurn && Sunlight == other.Sunlight;
+    }
+}
+
+/// <summary>What the still scenery's latest refresh changed, for the light maps to bake again.</summary>
+internal readonly record struct SceneryChange(bool IsEverywhere, Bounds? Room)
+{
+    public static SceneryChange Everywhere => new(true, null);
+
+    public bool IsNone => !IsEverywhere && Room is null;
+
+    public static SceneryChange Within(in Bounds room) => new(false, room);
 }

@@ -37,9 +37,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, null);
     }
 
-    public void BindCleared()
+    /// <summary>Starts drawing here on nothing, or only within a part, which then keeps the rest as it was.</summary>
+    public void BindCleared(TexelRect? part = null)
     {
         Bind();
+        if (part is { } clipped)
+            clipped.Clip();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
     }

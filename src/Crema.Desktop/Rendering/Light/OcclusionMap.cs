@@ -13,6 +13,7 @@ internal sealed unsafe class OcclusionMap(FrameStats stats) : IDisposable
 
     readonly ShaderProgram outline = new("Outline");
     readonly ShaderProgram blur = new("Blur");
+    readonly RenderTarget outlines = new(holdsDepth: false);
     readonly RenderTarget ofScenery = new(holdsDepth: false);
     readonly CoveringTriangle cover = new(stats);
 
@@ -21,21 +22,30 @@ internal sealed unsafe class OcclusionMap(FrameStats stats) : IDisposable
 
     public RenderTarget Texture { get; } = new(holdsDepth: false);
 
-    public void Bake(StillScenery scenery, in LitArea area)
+    /// <summary>
+    /// Draws the still scenery's outlines anew and blurs them: everywhere, or where a room of it has changed and as
+    /// far around as the blur carries the change. The outlines are kept unblurred for that.
+    /// </summary>
+    public void Bake(StillScenery scenery, in LitArea area, Bounds? changed = null)
     {
-        ofScenery.Resize(area.Width / LitArea.TexelsPerOcclusionTexel, area.Height / LitArea.TexelsPerOcclusionTexel);
-        Texture.Resize(ofScenery.Width, ofScenery.Height);
-        ofScenery.BindCleared();
+        outlines.Resize(area.Width / LitArea.TexelsPerOcclusionTexel, area.Height / LitArea.TexelsPerOcclusionTexel);
+        ofScenery.Resize(outlines.Width, outlines.Height);
+        Texture.Resize(outlines.Width, outlines.Height);
+        var part = changed is { } room ? TexelRect.Covering(room, area.FromAbove, outlines, margin: 1) : (TexelRect?)null;
+        outlines.BindCleared(part);
         outline.Use();
         outline.Set("projection", area.FromAbove);
         outline.Set("levels", Levels);
         Gl.BlendEquation(Gl.Max);
         scenery.DrawCasters(area.FromAbove);
 
+        // The blur reads a texel further than its radius, as the texture is filtered.
+        var reach = (int)MathF.Ceiling(BlurRadius / (area.Texel * LitArea.TexelsPerOcclusionTexel)) + 1;
         var radius = new Vector2(BlurRadius) / (2 * area.HalfSize);
-        Blur(ofScenery, Texture, radius * Vector2.UnitX);
-        Blur(Texture, ofScenery, radius * Vector2.UnitY);
+        Blur(outlines, Texture, radius * Vector2.UnitX, part?.Grown(reach, 2 * reach, Texture));
+        Blur(Texture, ofScenery, radius * Vector2.UnitY, part?.Grown(reach, reach, ofScenery));
         Gl.BlendEquation(Gl.Add);
+        TexelRect.Unclip();
     }
 
     /// <summary>Adds this frame's moving things to the baked scenery.</summary>
@@ -51,14 +61,15 @@ internal sealed unsafe class OcclusionMap(FrameStats stats) : IDisposable
     {
         outline.Dispose();
         blur.Dispose();
+        outlines.Dispose();
         ofScenery.Dispose();
         Texture.Dispose();
         cover.Dispose();
     }
 
-    void Blur(RenderTarget source, RenderTarget target, Vector2 radius)
+    void Blur(RenderTarget source, RenderTarget target, Vector2 radius, TexelRect? part)
     {
-        target.BindCleared();
+        target.BindCleared(part);
         blur.Use();
         blur.Set("source", source, slot: 0);
         blur.Set("radius", radius);

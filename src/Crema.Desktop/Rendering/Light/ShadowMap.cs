@@ -8,13 +8,16 @@ internal sealed class ShadowMap : IDisposable
 
     public RenderTarget Texture { get; } = new(holdsDepth: true);
 
-    public void Bake(StillScenery scenery, in LitArea area, in View view)
+    /// <summary>Draws the still scenery's heights anew: everywhere, or where a room of it has changed.</summary>
+    public void Bake(StillScenery scenery, in LitArea area, in View view, Bounds? changed = null)
     {
+        var fromSun = area.FromSun(view);
         ofScenery.Resize(area.Width, area.Height);
-        ofScenery.BindCleared();
+        ofScenery.BindCleared(changed is { } room ? TexelRect.Covering(room, fromSun, ofScenery, margin: 1) : null);
         shader.Use();
-        shader.Set("projection", area.FromSun(view));
-        scenery.DrawCasters(area.FromSun(view));
+        shader.Set("projection", fromSun);
+        scenery.DrawCasters(fromSun);
+        TexelRect.Unclip();
     }
 
     /// <summary>Adds this frame's moving things to the baked scenery.</summary>
