@@ -77,6 +77,7 @@ public sealed class CafeLayoutTests
         for (var state = 0; state <= cafe.stageProgresses.Length; state++)
         {
             SetUp(cafe, buildings, state);
+            cafe.walkSurface!.Bake();
             var cutOff = StandingPoints().Where(point => Vector2.Distance(WalkEnd(cafe.firstPosition, point.AtHeight()), point) > PocketReach).ToList();
             if (cutOff.Count > 0)
                 faults.Add($"state {state}: the floor round {cutOff[0]} and {cutOff.Count - 1} more points can't be walked to");
@@ -140,6 +141,7 @@ public sealed class CafeLayoutTests
                         building.Unbuild();
                 }
 
+                cafe.walkSurface!.Bake();
                 var marks = Marks(cafe, state).ToList();
                 foreach (var point in HandOverPoint.Of(cafe).Where(point => point.Spot is not null))
                 {
