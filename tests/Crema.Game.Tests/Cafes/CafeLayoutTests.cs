@@ -105,10 +105,10 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The cafes whose walks are clear of marks.</summary>
-    public static TheoryData<int> ClearedCafes => [0, 1, 2, 4, 6];
+    public static TheoryData<int> ClearedCafes => [0, 1, 2, 4, 5, 6];
 
     /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
-    public static TheoryData<int> UnclearedCafes => [3, 5];
+    public static TheoryData<int> UnclearedCafes => [3];
 
     [Theory]
     [MemberData(nameof(ClearedCafes))]
@@ -119,22 +119,59 @@ public sealed class CafeLayoutTests
     public void No_walk_between_two_hand_over_points_crosses_a_mark_yet(int cafeIndex) =>
         AssertWalksAreClear(cafeIndex);
 
-    void AssertWalksAreClear(int cafeIndex)
+    /// <summary>
+    /// The cafes in which no mark lies by a station's money pile: a player who collects it would step onto the mark
+    /// and spend what was just collected.
+    /// </summary>
+    public static TheoryData<int> PilesClearedCafes => [1, 3, 5];
+
+    public static TheoryData<int> PilesUnclearedCafes => [0, 2, 4, 6];
+
+    [Theory]
+    [MemberData(nameof(PilesClearedCafes))]
+    public void No_mark_lies_by_a_money_pile(int cafeIndex) => AssertPilesAreClear(cafeIndex);
+
+    [Theory(Skip = "A few marks in this cafe still lie by money piles.")]
+    [MemberData(nameof(PilesUnclearedCafes))]
+    public void No_mark_lies_by_a_money_pile_yet(int cafeIndex) => AssertPilesAreClear(cafeIndex);
+
+    void AssertWalksAreClear(int cafeIndex) => AssertInEveryLayout(cafeIndex, (cafe, state, marks, body, faults) =>
+    {
+        foreach (var point in HandOverPoint.Of(cafe).Where(point => point.Spot is not null))
+            faults.AddRange(StandingFaults(state, point, marks, body));
+
+        foreach (var walk in HandOverPoint.WalksIn(cafe))
+        {
+            Walk(walk.From.At, walk.To.At);
+            faults.AddRange(marks.Where(mark => walk.KeepsOff(mark) && WalkCrosses(mark, body)).Select(mark =>
+                $"state {state}: {Named(mark.Object)} lies on the way from {walk.From.Name} to {walk.To.Name}"));
+        }
+    });
+
+    static void AssertPilesAreClear(int cafeIndex) => AssertInEveryLayout(cafeIndex, (cafe, state, marks, body, faults) =>
+    {
+        foreach (var pile in HandOverPoint.PilesIn(cafe))
+            faults.AddRange(StandingFaults(state, pile, marks, body));
+    });
+
+    static IEnumerable<string> StandingFaults(int state, HandOverPoint point, List<TriggerVolume> marks, float body) =>
+        marks.Where(mark => Touches(point.Spot!, mark, body)).Select(mark =>
+            $"state {state}: {Named(mark.Object)} lies where the player stands at {point.Name}");
+
+    /// <summary>
+    /// Checks each build state twice: once with all that has appeared built, once with what the latest step showed
+    /// still waiting to be paid for.
+    /// </summary>
+    static void AssertInEveryLayout(int cafeIndex, Action<Stage, int, List<TriggerVolume>, float, List<string>> check)
     {
         using var game = Play.NewGame().SwitchTo(cafeIndex);
-        var faults = WalkFaults(game.Cafe);
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
-    }
-
-    List<string> WalkFaults(Stage cafe)
-    {
+        var cafe = game.Cafe;
         var body = cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
         var buildings = Buildings(cafe).ToList();
         List<string> faults = [];
 
         for (var state = 0; state <= cafe.stageProgresses.Length; state++)
         {
-            // Once with all that has appeared built, once with what the latest step showed still waiting to be paid for.
             var newest = state > 0 ? cafe.stageProgresses[state - 1].createObjects.ToHashSet() : [];
             foreach (var isAllBuilt in (bool[])[true, false])
             {
@@ -146,23 +183,11 @@ public sealed class CafeLayoutTests
                     cafe.walkSurface!.Bake();
                 }
 
-                var marks = Marks(cafe, state).ToList();
-                foreach (var point in HandOverPoint.Of(cafe).Where(point => point.Spot is not null))
-                {
-                    faults.AddRange(marks.Where(mark => Touches(point.Spot!, mark, body)).Select(mark =>
-                        $"state {state}: {Named(mark.Object)} lies where the player stands at {point.Name}"));
-                }
-
-                foreach (var walk in HandOverPoint.WalksIn(cafe))
-                {
-                    Walk(walk.From.At, walk.To.At);
-                    faults.AddRange(marks.Where(mark => walk.KeepsOff(mark) && WalkCrosses(mark, body)).Select(mark =>
-                        $"state {state}: {Named(mark.Object)} lies on the way from {walk.From.Name} to {walk.To.Name}"));
-                }
+                check(cafe, state, Marks(cafe, state).ToList(), body, faults);
             }
         }
 
-        return faults;
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>

@@ -9,7 +9,7 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     /// <summary>Whether it belongs to the counter at which customers are served, the hub of the dining room.</summary>
     public bool IsAtCounter { get; init; }
 
-    public enum Kinds { PickUp, DropOff, Sell, Table, Trash, WayIn, Queue, WayOut }
+    public enum Kinds { PickUp, DropOff, Sell, Table, Trash, WayIn, Queue, WayOut, Money }
 
     /// <summary>Who walks: the player, customers standing in line, or customers on their way.</summary>
     public enum Walkers { Player, Queue, Customer }
@@ -91,6 +91,22 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
         }
 
         yield return new("the way out", cafe.customerOutPoint.Position, Kinds.WayOut);
+    }
+
+    /// <summary>
+    /// The money piles of the stations that stand in a cafe now, on which the player stands to collect; an offer's
+    /// pile lies by the offer's own mark, which is spent by the time the pile fills.
+    /// </summary>
+    public static IEnumerable<HandOverPoint> PilesIn(Stage cafe)
+    {
+        var parts = cafe.Object.SelfAndDescendants().SelectMany(part => part.Components).ToList();
+        var offers = parts.OfType<MoneyBoostArea>().Select(offer => offer.moneyArea).ToHashSet();
+        return parts.OfType<MoneyArea>()
+            .Where(pile => pile.Object.Parent!.ActiveInHierarchy && !offers.Contains(pile))
+            .Select(pile => new HandOverPoint($"{pile.Object.Parent!.Name}'s money", pile.Object.Position, Kinds.Money)
+            {
+                Spot = pile.Object.GetComponent<TriggerVolume>(),
+            });
     }
 
     /// <summary>The object that holds a station and the named spots at which it is worked.</summary>
