@@ -54,7 +54,7 @@ public static class CremaGame
     }
 
     // A little above what the busiest cafe has of each kind at once, queues, tables and the drive-through full.
-    const int CustomersOfAKind = 8, CarsOfAKind = 4;
+    const int CustomersOfAKind = 8, CarsOfAKind = 4, VipCustomers = 4, VipCarsOfAKind = 2;
 
     static ObjectPoolManager Pools(GameInterface screens) => new()
     {
@@ -63,9 +63,9 @@ public static class CremaGame
         GarbageObjectPool = ItemPools.Garbage(),
         ParticleObjectPool = ParticlePools.Effects(),
         CustomerObjectPool = PoolsOf<CustomerType>(CustomerPrefab.Of, reserve: CustomersOfAKind),
-        CustomerVIPObjectPool = PoolsOf<CustomerVIPType>(CustomerPrefab.Of),
+        CustomerVIPObjectPool = PoolsOf<CustomerVIPType>(CustomerPrefab.Of, reserve: VipCustomers),
         CarObjectPool = PoolsOf<CarType>(CarPrefab.Of, reserve: CarsOfAKind),
-        CarVIPObjectPool = PoolsOf<CarVIPType>(CarPrefab.Of),
+        CarVIPObjectPool = PoolsOf<CarVIPType>(CarPrefab.Of, reserve: VipCarsOfAKind),
         UiEffectObjectPool = [new ObjectPool(GameInterface.Star)],
         UiEffectObjectParent = screens.StarLayer,
     };

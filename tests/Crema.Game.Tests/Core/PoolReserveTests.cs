@@ -10,7 +10,10 @@ public sealed class PoolReserveTests
         using var game = Play.NewGame();
         game.BuildOut(game.Game.StageDatas.Length - 1).PlaceAt(game.Cafe.firstPosition);
         var pools = Singletons.objectPoolManager;
-        ObjectPool[] guests = [.. pools.CustomerObjectPool, .. pools.CarObjectPool];
+        ObjectPool[] guests =
+        [
+            .. pools.CustomerObjectPool, .. pools.CustomerVIPObjectPool, .. pools.CarObjectPool, .. pools.CarVIPObjectPool,
+        ];
         game.Wait(2);
         Assert.All(guests, pool => Assert.Equal(pool.Reserve, pool.Free.Count + pool.Lent.Count));
 
