@@ -53,20 +53,23 @@ public static class CremaGame
         new SceneObject("App").Add(new App { contnet = content });
     }
 
+    // A little above what the busiest cafe has of each kind at once, queues, tables and the drive-through full.
+    const int CustomersOfAKind = 8, CarsOfAKind = 4, VipCustomers = 4, VipCarsOfAKind = 2;
+
     static ObjectPoolManager Pools(GameInterface screens) => new()
     {
         ItemObjectPool = ItemPools.Items(),
         GoodsObjectPool = ItemPools.Goods(),
         GarbageObjectPool = ItemPools.Garbage(),
         ParticleObjectPool = ParticlePools.Effects(),
-        CustomerObjectPool = PoolsOf<CustomerType>(CustomerPrefab.Of),
-        CustomerVIPObjectPool = PoolsOf<CustomerVIPType>(CustomerPrefab.Of),
-        CarObjectPool = PoolsOf<CarType>(CarPrefab.Of),
-        CarVIPObjectPool = PoolsOf<CarVIPType>(CarPrefab.Of),
+        CustomerObjectPool = PoolsOf<CustomerType>(CustomerPrefab.Of, reserve: CustomersOfAKind),
+        CustomerVIPObjectPool = PoolsOf<CustomerVIPType>(CustomerPrefab.Of, reserve: VipCustomers),
+        CarObjectPool = PoolsOf<CarType>(CarPrefab.Of, reserve: CarsOfAKind),
+        CarVIPObjectPool = PoolsOf<CarVIPType>(CarPrefab.Of, reserve: VipCarsOfAKind),
         UiEffectObjectPool = [new ObjectPool(GameInterface.Star)],
         UiEffectObjectParent = screens.StarLayer,
     };
 
-    static ObjectPool[] PoolsOf<TKind>(Func<TKind, Template> templateOf) where TKind : struct, Enum =>
-        [.. Enum.GetValues<TKind>().SkipLast(1).Select(kind => new ObjectPool(templateOf(kind)))];
+    static ObjectPool[] PoolsOf<TKind>(Func<TKind, Template> templateOf, int reserve = 0) where TKind : struct, Enum =>
+        [.. Enum.GetValues<TKind>().SkipLast(1).Select(kind => new ObjectPool(templateOf(kind)) { Reserve = reserve })];
 }

@@ -6,8 +6,13 @@ namespace Crema.Prefabs;
 /// <summary>The pools of everything that is carried, bought or left behind.</summary>
 public static class ItemPools
 {
-    public static ObjectPool[] Items() =>
-        PoolsOf(ItemType.Total, (item, kind) => item.Add(kind == ItemType.Money ? Bill(item) : Carried(item, kind)));
+    /// <summary>A little above the cups that the busiest cafe has on its tables and in its cleaners' hands at once.</summary>
+    const int CupsOnTables = 80;
+
+    public static ObjectPool[] Items() => PoolsOf(
+        ItemType.Total,
+        (item, kind) => item.Add(kind == ItemType.Money ? Bill(item) : Carried(item, kind)),
+        kind => kind == ItemType.EmptyCup ? CupsOnTables : 0);
 
     public static ObjectPool[] Goods() => PoolsOf(GoodsType.Total, (goods, kind) =>
     {
@@ -22,11 +27,15 @@ public static class ItemPools
     });
 
     // A member is two small objects, so making it on demand costs less than filling pools that a cafe never uses.
-    static ObjectPool[] PoolsOf<TKind>(TKind total, Action<SceneObject, TKind> build) where TKind : struct, Enum =>
+    static ObjectPool[] PoolsOf<TKind>(TKind total, Action<SceneObject, TKind> build, Func<TKind, int>? reserveOf = null)
+        where TKind : struct, Enum =>
     [
         .. Enum.GetValues<TKind>()
             .Where(kind => !kind.Equals(total))
-            .Select(kind => new ObjectPool(new Template(kind.ToString(), member => build(member, kind)))),
+            .Select(kind => new ObjectPool(new Template(kind.ToString(), member => build(member, kind)))
+            {
+                Reserve = reserveOf?.Invoke(kind) ?? 0,
+            }),
     ];
 
     static Money Bill(SceneObject bill) => new()

@@ -29,11 +29,11 @@ internal sealed class MeshBatch
         if (!Matrix4x4.Invert(placed.Matrix, out var toLocal))
             return;
 
-        var faces = Facet.AllOf(placed.Mesh);
+        var mesh = placed.Mesh;
         if (isSeen)
-            AddFacing(faces, Vector3.TransformNormal(view.Forward, toLocal), Seen);
+            AddFacing(mesh, Vector3.TransformNormal(view.Forward, toLocal), Seen);
         if (casts)
-            AddFacing(faces, Vector3.TransformNormal(view.Sunlight, toLocal), Casting);
+            AddFacing(mesh, Vector3.TransformNormal(view.Sunlight, toLocal), Casting);
         AddVertices(placed, Matrix4x4.Transpose(toLocal));
     }
 
@@ -43,16 +43,18 @@ internal sealed class MeshBatch
         return Channel(0) | Channel(8) | Channel(16) | Channel(24);
     }
 
-    void AddFacing(Facet[] faces, Vector3 ray, Scratch<Triangle> triangles)
+    void AddFacing(Mesh mesh, Vector3 ray, Scratch<Triangle> triangles)
     {
-        var room = triangles.Reserve(faces.Length);
+        var facings = mesh.Facings.AsSpan();
+        var corners = mesh.Indices.AsSpan();
+        var room = triangles.Reserve(facings.Length);
         var (first, kept) = (Vertices.Count, 0);
         ray = Vector3.Normalize(ray);
-        foreach (ref readonly var face in faces.AsSpan())
+        for (var i = 0; i < facings.Length; i++)
         {
             // Writing every face and counting only some spares a branch that cannot be predicted.
-            room[kept] = new Triangle(first + face.Corners.A, first + face.Corners.B, first + face.Corners.C);
-            kept += Vector3.Dot(face.Normal, ray) < Facing ? 1 : 0;
+            room[kept] = new Triangle(first + corners[i * 3], first + corners[i * 3 + 1], first + corners[i * 3 + 2]);
+            kept += Vector3.Dot(facings[i], ray) < Facing ? 1 : 0;
         }
 
         triangles.Count += kept;

@@ -13,6 +13,26 @@ public sealed class ObjectPool(Template templateObject, int initCount = 0)
     /// <summary>Where members are made and where they start each loan; none for objects of the world.</summary>
     internal SceneObject? Home { get; set; }
 
+    /// <summary>How many members play comes to need at once: made ahead, so that a busy frame makes none.</summary>
+    public int Reserve { get; init; }
+
+    /// <summary>Makes one more member, looks and all, if the pool has fewer than its reserve.</summary>
+    internal bool GrowTowardReserve()
+    {
+        if (list.Count + usedList.Count >= Reserve)
+            return false;
+
+        var member = CreateItem();
+        foreach (var part in member.SelfAndDescendants())
+        {
+            foreach (var component in part.Components)
+                (component as MeshRenderer)?.Mesh.Prepare();
+        }
+
+        list.Add(member);
+        return true;
+    }
+
     internal void Fill()
     {
         while (list.Count < initCount)

@@ -68,4 +68,19 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
     }
 
     protected override void OnStart() => Singletons.gameManager.PriceDoubleChange += RestyleBills;
+
+    /// <summary>One reserve member a frame: the start is not held up, and none is made later in the thick of play.</summary>
+    protected override void OnUpdate()
+    {
+        foreach (var pools in (ObjectPool[][])[CustomerObjectPool, CustomerVIPObjectPool, CarObjectPool, CarVIPObjectPool, ItemObjectPool])
+        {
+            foreach (var pool in pools)
+            {
+                if (pool.GrowTowardReserve())
+                    return;
+            }
+        }
+
+        Ticking = false;
+    }
 }
