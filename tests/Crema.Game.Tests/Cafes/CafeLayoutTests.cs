@@ -123,7 +123,7 @@ public sealed class CafeLayoutTests
     /// The cafes in which no mark lies by a station's money pile: a player who collects it would step onto the mark
     /// and spend what was just collected.
     /// </summary>
-    public static TheoryData<int> PilesClearedCafes => [0, 1, 2, 4, 5, 6];
+    public static TheoryData<int> PilesClearedCafes => [0, 3, 5];
 
     public static TheoryData<int> PilesUnclearedCafes => [1, 2, 4, 6];
 
