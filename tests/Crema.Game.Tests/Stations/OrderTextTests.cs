@@ -8,11 +8,17 @@ public sealed class OrderTextTests
         var order = new Dictionary<ItemType, int> { [ItemType.Coffee2] = 3, [ItemType.EmptyCup] = 1, [ItemType.CoffeePackage2] = 12 };
         _ = OrderText.Of(order, stageIndex: 1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var text = OrderText.Of(order, stageIndex: 1);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The runtime may allocate on the thread once while it recompiles a hot method; an allocation of the text's
+        // own shows in every call, so the least of a few calls tells.
+        var allocated = long.MaxValue;
+        for (var call = 0; call < 3; call++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = OrderText.Of(order, stageIndex: 1);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal("<sprite=1> 3\n<sprite=2> 12", text.ToString());
+        Assert.Equal("<sprite=1> 3\n<sprite=2> 12", OrderText.Of(order, stageIndex: 1).ToString());
         Assert.Equal(0, allocated);
     }
 }
