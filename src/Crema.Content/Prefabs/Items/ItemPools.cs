@@ -7,7 +7,7 @@ namespace Crema.Prefabs;
 public static class ItemPools
 {
     /// <summary>A little above the cups that the busiest cafe has on its tables and in its cleaners' hands at once.</summary>
-    const int CupsOnTables = 80;
+    const int CupsOnTables = 100;
 
     public static ObjectPool[] Items() => PoolsOf(
         ItemType.Total,
