@@ -10,12 +10,18 @@ internal sealed class ChunkedTriangles
 
     readonly List<(int First, int Count, Bounds Bounds)> chunks = [];
 
+    // Kept from one merge to the next, so that merging again at a build allocates only to grow.
+    readonly SortedDictionary<int, List<Triangle>> cells = [];
+    readonly List<(Triangle Triangle, float Height, int Order)> broad = [];
+    readonly List<Triangle> broadInOrder = [];
+
     /// <summary>Appends the triangles to <paramref name="ordered"/> in the order in which they will be drawn.</summary>
     public void Arrange(MeshBatch batch, ReadOnlySpan<Triangle> triangles, Scratch<Triangle> ordered)
     {
         var vertices = batch.Vertices.Items;
-        var cells = new SortedDictionary<int, List<Triangle>>();
-        var broad = new List<(Triangle Triangle, float Height)>();
+        foreach (var cell in cells.Values)
+            cell.Clear();
+        broad.Clear();
         foreach (var triangle in triangles)
         {
             var a = vertices[triangle.A].Position;
@@ -23,7 +29,7 @@ internal sealed class ChunkedTriangles
             var c = vertices[triangle.C].Position;
             var center = (a + b + c) / 3;
             if (Vector3.Cross(b - a, c - a).Length() / 2 >= BroadArea)
-                broad.Add((triangle, center.Y));
+                broad.Add((triangle, center.Y, broad.Count));
             else if (cells.TryGetValue(CellOf(center), out var cell))
                 cell.Add(triangle);
             else
@@ -35,7 +41,13 @@ internal sealed class ChunkedTriangles
             AddChunk(vertices, cell, ordered);
 
         // Seen from above, higher is nearer: in this order no pixel is shaded for the grass under a floor.
-        AddChunk(vertices, [.. broad.OrderByDescending(face => face.Height).Select(face => face.Triangle)], ordered);
+        // Highest first, and in the meshes' own order where heights are equal, as a stable sort would leave them.
+        broad.Sort(static (one, other) =>
+            other.Height != one.Height ? other.Height.CompareTo(one.Height) : one.Order.CompareTo(other.Order));
+        broadInOrder.Clear();
+        foreach (var face in broad)
+            broadInOrder.Add(face.Triangle);
+        AddChunk(vertices, broadInOrder, ordered);
     }
 
     /// <summary>Draws the chunks that a projection shows, neighbours in one call.</summary>
