@@ -82,7 +82,7 @@ public sealed class PaceTests
         machine.Object.Hide();
         machine.Object.Show();
 
-        var times = Brewed(game, machine, capacity);
+        var times = Growths(game, () => machine.Output.Count, _ => machine.Output.Count >= capacity, patience: 60);
 
         Assert.All(times.Zip(times.Skip(1)), pair => Assert.Equal(seconds, pair.Second - pair.First, tolerance: 0.011));
         game.Wait(seconds * 3);
@@ -105,16 +105,7 @@ public sealed class PaceTests
         table.Object.Show();
         table.workerObject.Show();
         table.SetIngredientCount(12);
-        var made = new List<double>();
-        var count = table.Output.Count;
-
-        game.Until(() =>
-        {
-            if (table.Output.Count > count)
-                made.Add(Time.Now);
-            count = table.Output.Count;
-            return made.Count == 3;
-        }, patience: 40);
+        var made = Growths(game, () => table.Output.Count, times => times.Count == 3, patience: 40);
 
         Assert.All(made.Zip(made.Skip(1)), pair => Assert.Equal(secondsPerPackage, pair.Second - pair.First, tolerance: 0.03));
     }
@@ -216,17 +207,18 @@ public sealed class PaceTests
         }
     }
 
-    static List<double> Brewed(Play game, CoffeeMachine machine, int capacity)
+    /// <summary>Plays until <paramref name="isDone"/>, noting the times at which a stock grew.</summary>
+    static List<double> Growths(Play game, Func<int> stock, Func<List<double>, bool> isDone, float patience)
     {
         var times = new List<double>();
-        var count = machine.Output.Count;
+        var count = stock();
         game.Until(() =>
         {
-            if (machine.Output.Count > count)
+            if (stock() > count)
                 times.Add(Time.Now);
-            count = machine.Output.Count;
-            return count >= capacity;
-        }, patience: 60);
+            count = stock();
+            return isDone(times);
+        }, patience: patience);
         return times;
     }
 }
