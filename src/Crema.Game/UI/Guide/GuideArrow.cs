@@ -78,8 +78,18 @@ public sealed class GuideArrow : Component
         sinceLook = 0;
         if (Camera.Main is not { } camera)
             return;
-        var degrees = Array.Find(Leans, degrees => !HidesAMark(camera, Leaning(camera, degrees), ownZone));
-        Object.Rotation = Leaning(camera, degrees);
+        // Upright if it hides nothing; where every lean hides a mark, upright still.
+        var chosen = Leans[0];
+        foreach (var degrees in Leans)
+        {
+            if (!HidesAMark(camera, Leaning(camera, degrees), ownZone))
+            {
+                chosen = degrees;
+                break;
+            }
+        }
+
+        Object.Rotation = Leaning(camera, chosen);
     }
 
     /// <summary>A turn about the camera's way across the floor, which leans the arrow to one side of the screen.</summary>
@@ -100,14 +110,14 @@ public sealed class GuideArrow : Component
         if (view.Y >= 0)
             return false;
 
-        for (var sample = 0; sample <= Samples; sample++)
+        foreach (var trigger in TriggerVolume.Live)
         {
-            var point = Object.Position + Vector3.Transform(Vector3.UnitY * (length * sample / Samples), lean);
-            var onFloor = point - view * (point.Y / view.Y);
-            foreach (var trigger in TriggerVolume.Live)
+            if (trigger.Object.GetComponent<PayZone>() is not { } zone || zone == own)
+                continue;
+            for (var sample = 0; sample <= Samples; sample++)
             {
-                if (trigger.Object.GetComponent<PayZone>() is { } zone && zone != own
-                    && trigger.DistanceTo(onFloor) < reach)
+                var point = Object.Position + Vector3.Transform(Vector3.UnitY * (length * sample / Samples), lean);
+                if (trigger.DistanceTo(point - view * (point.Y / view.Y)) < reach)
                     return true;
             }
         }
