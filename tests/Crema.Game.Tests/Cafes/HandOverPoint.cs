@@ -9,16 +9,24 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     /// <summary>Whether it belongs to the counter at which customers are served, the hub of the dining room.</summary>
     public bool IsAtCounter { get; init; }
 
-    public enum Kinds { PickUp, DropOff, Sell, Table, Trash, WayIn, Queue, WayOut, Money }
+    public enum Kinds { PickUp, DropOff, Sell, Table, Trash, WayIn, Queue, WayOut, Money, Office }
 
     /// <summary>Who walks: the player, customers standing in line, or customers on their way.</summary>
     public enum Walkers { Player, Queue, Customer }
 
     public sealed record Walk(HandOverPoint From, HandOverPoint To, Walkers Walker)
     {
-        /// <summary>Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate.</summary>
+        /// <summary>
+        /// Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate,
+        /// and a walk to or from an office begins or ends on the office's own mat and may pass the other office's, which
+        /// only opens its panel.
+        /// </summary>
         public bool KeepsOff(TriggerVolume mark) =>
-            Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null;
+            mark != From.Spot && mark != To.Spot &&
+            (!IsToAnOffice || mark.Object.GetComponent<OfficeTrigger>() is null) &&
+            (Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null);
+
+        bool IsToAnOffice => From.Kind == Kinds.Office || To.Kind == Kinds.Office;
     }
 
     /// <summary>The names of a station's spots, as its builder gives them.</summary>
@@ -31,7 +39,8 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
 
     /// <summary>
     /// The walks that are made in play among the things that stand in a cafe now: goods from where they are made to
-    /// where they are put down, the player from the counter to the tables and rubbish to the nearest trash box; the
+    /// where they are put down, the player from the counter to the tables and the offices, and rubbish to the nearest
+    /// trash box; the
     /// customers' way in and their queue; and customers from the head of the queue to a table and out, who pay no
     /// zone and so may cross a plate that builds something, but should not trample a mark that the player uses.
     /// </summary>
@@ -75,6 +84,17 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
             yield return new($"{table.Object.Parent!.Name}", table.Object.Position, Kinds.Table);
         foreach (var box in cafe.trashBoxs.Where(box => box.Object.ActiveInHierarchy))
             yield return new($"{box.Object.Parent!.Name}", box.Object.Position, Kinds.Trash);
+
+        var offices = cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy)
+            .SelectMany(part => part.Components).OfType<OfficeTrigger>();
+        foreach (var office in offices)
+        {
+            var mat = office.Object.GetComponent<TriggerVolume>()!;
+            yield return new($"the {office.GetType().Name}", mat.Object.TransformPoint(mat.Center.AtHeight()), Kinds.Office)
+            {
+                Spot = mat,
+            };
+        }
 
         // Customers come once there is a counter to queue at.
         if (!cafe.nodes.Any(node => node.Station is Counter && node.createObject.ActiveInHierarchy))
@@ -125,6 +145,7 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     {
         (Kinds.PickUp, Kinds.DropOff) => Walkers.Player,
         (Kinds.Table, Kinds.Sell or Kinds.DropOff) when b.IsAtCounter => Walkers.Player,
+        (Kinds.Office, Kinds.Sell or Kinds.DropOff) when b.IsAtCounter => Walkers.Player,
         (Kinds.Queue, Kinds.Queue) or (Kinds.WayIn, Kinds.WayIn) when b.Order == a.Order + 1 => Walkers.Queue,
         (Kinds.WayIn, Kinds.Queue) => Walkers.Queue,
         (Kinds.Queue, Kinds.Table) when a.Order == 0 => Walkers.Customer,
