@@ -34,7 +34,7 @@ public sealed class HeldInputTests
     {
         using var game = Play.NewGame(channel: "desktop");
         game.World.ScreenSize = screen;
-        var (views, input) = (game.UI.Views, game.World.Input);
+        var input = game.World.Input;
         game.Wait(3);
 
         // Down the screen lies open street, long enough for the whole test.
@@ -51,46 +51,53 @@ public sealed class HeldInputTests
         }
 
         game.Wait(0.3f);
-        switch (popup)
+        var (open, close) = Moves(game, popup);
+        open();
+        if (!drags)
         {
-            case "gift":
-                game.UI.OnlineRewardUIOpen();
-                game.Press(views.OnlineReward.ClaimButton);
-                break;
-            case "gift video":
-                game.UI.OnlineRewardUIOpen();
-                game.Press(views.OnlineReward.AdButton).WatchVideo("desktop");
-                break;
-            case "gift left alone":
-                game.UI.OnlineRewardUIOpen();
-                game.Wait(1).UI.OnlineRewardUIOpen();
-                break;
-            case "store":
-                game.UI.IAPStore.Open();
-                game.Press(views.Store.CloseButton);
-                break;
-            case "settings":
-                game.Press(views.Hud.SettingButton).Press(views.Settings.BTN_Close);
-                break;
-            case "map":
-                game.UI.worldMapButton.Show();
-                game.Press(views.Hud.WorldMapButton)
-                    .Until(() => views.WorldMap.Group.Interactable && !Singletons.transitionManager.isTransitioning)
-                    .Press(views.WorldMap.CloseButton)
-                    .Until(() => !views.WorldMap.IsShown && !Singletons.transitionManager.isTransitioning);
-                break;
-            default:
-                input.SetKey(Key.Back, true);
-                game.Step().World.Input.SetKey(Key.Back, false);
-                game.DismissInterstitials(Moment).Press(views.Exit.ContinueButton);
-                break;
+            // A popup lifts the keys as it would a finger: while it is up, they walk the player nowhere.
+            var standing = game.Player.Object.Position;
+            game.Wait(0.5f);
+            Assert.True(Vector3.Distance(standing, game.Player.Object.Position) < 0.01f, $"The player walked under the {popup}.");
         }
 
+        close();
         game.DismissInterstitials(Moment);
         var from = game.Player.Object.Position;
         game.Wait(0.5f);
 
         Assert.InRange(Vector2.Distance(-Vector2.UnitY, Singletons.Joystick.Direction.Normalized()), 0, 0.01f);
         Assert.True(Vector3.Distance(from, game.Player.Object.Position) > MovedAtLeast, "The player stood still.");
+    }
+
+    /// <summary>How a popup is brought up and how it is done with, as a player would.</summary>
+    static (Action Open, Action Close) Moves(Play game, string popup)
+    {
+        var (views, input) = (game.UI.Views, game.World.Input);
+        return popup switch
+        {
+            "gift" => (game.UI.OnlineRewardUIOpen, () => game.Press(views.OnlineReward.ClaimButton)),
+            "gift video" => (game.UI.OnlineRewardUIOpen, () => game.Press(views.OnlineReward.AdButton).WatchVideo("desktop")),
+            "gift left alone" => (game.UI.OnlineRewardUIOpen, () => game.Wait(1).UI.OnlineRewardUIOpen()),
+            "store" => (game.UI.IAPStore.Open, () => game.Press(views.Store.CloseButton)),
+            "settings" => (() => game.Press(views.Hud.SettingButton), () => game.Press(views.Settings.BTN_Close)),
+            "map" => (
+                () =>
+                {
+                    game.UI.worldMapButton.Show();
+                    game.Press(views.Hud.WorldMapButton)
+                        .Until(() => views.WorldMap.Group.Interactable && !Singletons.transitionManager.isTransitioning);
+                },
+                () => game.Press(views.WorldMap.CloseButton)
+                    .Until(() => !views.WorldMap.IsShown && !Singletons.transitionManager.isTransitioning)),
+            _ => (
+                () =>
+                {
+                    input.SetKey(Key.Back, true);
+                    game.Step().World.Input.SetKey(Key.Back, false);
+                    game.DismissInterstitials(Moment);
+                },
+                () => game.Press(views.Exit.ContinueButton)),
+        };
     }
 }

@@ -25,8 +25,13 @@ public partial class Joystick
             return;
         }
 
+        // A popup over the spot lifts the keys' finger as it would a real one, and once the popup has gone the keys
+        // still held put it down again.
         var spot = KeySpot * Device.ScreenSize;
-        if (holder == Holder.Nobody && Raycaster.Raycast(spot) == Object)
+        var isSpotFree = Raycaster.Raycast(spot) == Object;
+        if (holder == Holder.Keys && !isSpotFree)
+            Clear();
+        else if (holder == Holder.Nobody && isSpotFree)
             TakeHold(Holder.Keys, spot);
         if (holder == Holder.Keys)
             Push(keys);
