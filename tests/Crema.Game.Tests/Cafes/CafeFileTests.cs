@@ -9,7 +9,7 @@ public sealed class CafeFileTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData("\"mirrored\"", "\"mirored\"", "stations[3].mirored")]
+    [InlineData("\"mirrored\"", "\"mirored\"", "stations[0].mirored")]
     [InlineData("\"#2A9D8F\"", "\"teal\"", "theme.primary")]
     [InlineData("\"playerStart\": [", "\"playerStart\": [1, ", "playerStart")]
     [InlineData("\"playerStart\": [", "\"playerStart\": [\"x\", ", "playerStart")]

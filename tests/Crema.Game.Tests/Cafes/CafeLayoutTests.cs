@@ -105,10 +105,10 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The cafes whose walks are clear of marks.</summary>
-    public static TheoryData<int> ClearedCafes => [4, 5, 6];
+    public static TheoryData<int> ClearedCafes => [0, 4, 5, 6];
 
     /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
-    public static TheoryData<int> UnclearedCafes => [0, 1, 2, 3];
+    public static TheoryData<int> UnclearedCafes => [1, 2, 3];
 
     [Theory]
     [MemberData(nameof(ClearedCafes))]

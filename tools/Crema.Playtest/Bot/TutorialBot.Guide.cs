@@ -44,7 +44,7 @@ public sealed partial class TutorialBot
         if (spot.GetComponent<MoneyArea>() is not null)
             return Glance("collect the money", spot.Position);
         if (Spots.StationAt<CoffeeMachine>(spot) is not null)
-            return Carried is null or ItemType.Coffee ? Glance("take coffee", spot.Position) : Unload();
+            return HasRoomFor(ItemType.Coffee) ? Glance("take coffee", spot.Position) : Unload();
         if (Spots.StationAt<Counter>(spot) is { } counter)
             return SellOrStock(spot, counter.CoffeeStock, Spots.Of(counter, Spots.DropOff));
         if (Spots.StationAt<DriveCarCounter>(spot) is { } window)
@@ -55,13 +55,19 @@ public sealed partial class TutorialBot
                 return Deliver(packer.Input, spot.Position);
             return packer.Output.IsEmpty && packer.Input.Count < PackageTableFeed
                 ? Deliver(packer.Input, Spots.Of(packer, Spots.DropOff))
-                : Carried is null or ItemType.CoffeePackage ? Glance("take packages", spot.Position) : Unload();
+                : HasRoomFor(ItemType.CoffeePackage) ? Glance("take packages", spot.Position) : Unload();
         }
 
         if (spot.GetComponent<Table>() is not null)
-            return Carried is null or ItemType.EmptyCup ? Glance("clean the table", spot.Position) : Unload();
+            return HasRoomFor(ItemType.EmptyCup) ? Glance("clean the table", spot.Position) : Unload();
         return Glance($"go to {spot.Name}", spot.Position);
     }
+
+    /// <summary>
+    /// Whether the player can take more of a kind: with full hands, a step that asks to take some waits until the
+    /// player has put them down, and standing there would wait for ever.
+    /// </summary>
+    bool HasRoomFor(ItemType kind) => Carried is null || (Carried == kind && Room > 0);
 
     /// <summary>At a till the player sells what lies there; at its drop-off, stocks it.</summary>
     Errand SellOrStock(SceneObject spot, Stock stock, Vector3 dropOff)
