@@ -36,7 +36,7 @@ public sealed class WalkThroughTests
         var stretch = places.TakeWhile(place => MathF.Abs(Vector2.Dot(place - head, across)) < 0.05f).Count();
 
         // Down the queue to the head, across it at each place, then through each of the staff where they are and
-        // each cashier and packer at work.
+        // each cashier at the till. A packer works behind the table, where nobody needs to go, and stays solid.
         List<string> faults = [.. WalkThrough(game, head - along * ((stretch - 1) * spacing + Run), head)];
         foreach (var place in places)
             faults.AddRange(WalkAcross(game, place));
@@ -45,7 +45,6 @@ public sealed class WalkThroughTests
 
         var posts = game.Game.Counters.Select(seller => seller.workerObject)
             .Concat(game.Game.DriveCarCounters.Select(seller => seller.workerObject))
-            .Concat(game.Game.PackageTables.Select(packer => packer.workerObject))
             .Where(post => post.ActiveInHierarchy);
         foreach (var staff in game.Cafe.Workers.Select(worker => worker.Object).Concat(posts))
             faults.AddRange(WalkAcross(game, staff.Position.XZ()));

@@ -26,6 +26,7 @@ public static class PackageTablePrefab
             CounterModels.PackageTableGrades, grade => CounterModels.PackageTable(theme, coffeeType.Package(), grade));
 
         var post = station.AddChild("Packer's post", new(0, 0, -0.85f));
+        post.Block(new(0.4f, 0.7f));
         var table = station.Add(new PackageTable
         {
             Data = data,
