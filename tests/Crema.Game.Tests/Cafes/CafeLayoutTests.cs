@@ -105,10 +105,10 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The cafes whose walks are clear of marks.</summary>
-    public static TheoryData<int> ClearedCafes => [4];
+    public static TheoryData<int> ClearedCafes => [3, 4];
 
     /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
-    public static TheoryData<int> UnclearedCafes => [0, 1, 2, 3, 5, 6];
+    public static TheoryData<int> UnclearedCafes => [0, 1, 2, 5, 6];
 
     [Theory]
     [MemberData(nameof(ClearedCafes))]
@@ -123,9 +123,9 @@ public sealed class CafeLayoutTests
     /// The cafes in which no mark lies by a station's money pile: a player who collects it would step onto the mark
     /// and spend what was just collected.
     /// </summary>
-    public static TheoryData<int> PilesClearedCafes => [0, 3, 5];
+    public static TheoryData<int> PilesClearedCafes => [0, 3, 4, 5];
 
-    public static TheoryData<int> PilesUnclearedCafes => [1, 2, 4, 6];
+    public static TheoryData<int> PilesUnclearedCafes => [1, 2, 6];
 
     [Theory]
     [MemberData(nameof(PilesClearedCafes))]
