@@ -104,36 +104,14 @@ public sealed class CafeLayoutTests
         Assert.True(!overlaps.Any(), string.Join('\n', overlaps));
     }
 
-    /// <summary>The cafes whose walks are clear of marks.</summary>
-    public static TheoryData<int> ClearedCafes => [0, 1, 2, 4, 5, 6];
-
-    /// <summary>The cafes in which a few marks still lie on walks between stations, until they are laid out anew.</summary>
-    public static TheoryData<int> UnclearedCafes => [3];
-
     [Theory]
-    [MemberData(nameof(ClearedCafes))]
+    [MemberData(nameof(Cafes))]
     public void No_walk_between_two_hand_over_points_crosses_a_mark(int cafeIndex) => AssertWalksAreClear(cafeIndex);
 
-    [Theory(Skip = "A few marks in this cafe still lie on walks between its stations.")]
-    [MemberData(nameof(UnclearedCafes))]
-    public void No_walk_between_two_hand_over_points_crosses_a_mark_yet(int cafeIndex) =>
-        AssertWalksAreClear(cafeIndex);
-
-    /// <summary>
-    /// The cafes in which no mark lies by a station's money pile: a player who collects it would step onto the mark
-    /// and spend what was just collected.
-    /// </summary>
-    public static TheoryData<int> PilesClearedCafes => [0, 1, 2, 3, 5, 6];
-
-    public static TheoryData<int> PilesUnclearedCafes => [4];
-
+    /// <summary>A player who collects a pile would step onto a mark beside it and spend what was just collected.</summary>
     [Theory]
-    [MemberData(nameof(PilesClearedCafes))]
+    [MemberData(nameof(Cafes))]
     public void No_mark_lies_by_a_money_pile(int cafeIndex) => AssertPilesAreClear(cafeIndex);
-
-    [Theory(Skip = "A few marks in this cafe still lie by money piles.")]
-    [MemberData(nameof(PilesUnclearedCafes))]
-    public void No_mark_lies_by_a_money_pile_yet(int cafeIndex) => AssertPilesAreClear(cafeIndex);
 
     void AssertWalksAreClear(int cafeIndex) => AssertInEveryLayout(cafeIndex, (cafe, state, marks, body, faults) =>
     {
