@@ -6,7 +6,8 @@ public sealed class Animator : Tracked<Animator>
 {
     readonly List<AnimatorState> states = [];
     readonly List<(string? From, string To, Func<Animator, bool> When)> transitions = [];
-    readonly List<(string Name, float Value)> parameters = [];
+    /// <summary>Room for more switches than any figure has, so that setting one for the first time makes nothing.</summary>
+    readonly List<(string Name, float Value)> parameters = new(16);
     PoseBlend? blend;
     bool mayLeaveState;
     bool isAtRest;

@@ -12,7 +12,8 @@ public sealed partial class NavAgent : Tracked<NavAgent>
     /// <summary>Degrees a second.</summary>
     const float TurnSpeed = 720;
 
-    readonly List<Vector2> path = [];
+    /// <summary>With room for more corners than a walk through a cafe turns, so that planning one makes nothing.</summary>
+    readonly List<Vector2> path = new(32);
     int nextCorner;
     Vector2? destination;
     NavRegion? region;

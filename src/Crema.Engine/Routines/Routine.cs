@@ -66,6 +66,8 @@ internal sealed class Routine
                 other.NextOfOwner = NextOfOwner;
         }
         owner = null;
+        foreach (var body in nesting)
+            (body as Steps)?.Stopped();
         nesting.Clear();
     }
 
@@ -73,6 +75,7 @@ internal sealed class Routine
     {
         null => (WaitKind.Time, 0, clock.Frame + 1),
         WaitForSeconds wait => (WaitKind.Time, clock.Now + wait.Seconds, clock.Frame + 1),
+        VaryingWait wait => (WaitKind.Time, clock.Now + wait.Seconds, clock.Frame + 1),
         WaitForFixedUpdate => (WaitKind.FixedStep, 0d, 0L),
         WaitForEndOfFrame => (WaitKind.EndOfFrame, 0d, 0L),
         _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),

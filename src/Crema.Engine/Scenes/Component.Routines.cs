@@ -12,6 +12,22 @@ public abstract partial class Component
             World.Routines.Start(this, name, routine);
     }
 
+    /// <summary>Runs a kept routine from the top to its first wait. It runs once at a time.</summary>
+    public void StartRoutine(string? name, Steps routine)
+    {
+        if (!Object.ActiveInHierarchy)
+            return;
+        routine.Reset();
+        World.Routines.Start(this, name, routine);
+    }
+
+    /// <summary>Stops every run of that name and starts a kept routine from the top.</summary>
+    public void RestartRoutine(string name, Steps routine)
+    {
+        StopRoutine(name);
+        StartRoutine(name, routine);
+    }
+
     /// <summary>Starts a routine that nobody needs to stop by name.</summary>
     public void StartRoutine(IEnumerator routine) => StartRoutine(null, routine);
 

@@ -33,6 +33,13 @@ public partial class SceneObject : Entity
     public SceneObject AddChild(string name, Vector3 position = default, float yaw = 0, bool active = true) =>
         new(name, this, active) { LocalPosition = position, LocalRotation = Rotations.Yaw(yaw) };
 
+    /// <summary>Makes room for so many children, for an object that stacks things up, so that stacking makes nothing.</summary>
+    public SceneObject Holding(int children)
+    {
+        this.children.EnsureCapacity(children);
+        return this;
+    }
+
     /// <summary>Attaches a component; on an active object its creation and enabling steps run at once.</summary>
     public T Add<T>(T component) where T : Component
     {

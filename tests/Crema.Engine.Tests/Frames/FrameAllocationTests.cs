@@ -23,15 +23,15 @@ public sealed class FrameAllocationTests : IDisposable
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
 
-        var (crossings, arrivals, clicks) = (Crossings, Arrivals, Clicks);
+        var (crossings, arrivals, clicks, errands) = (Crossings, Arrivals, Clicks, Errands);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 300; frame++)
             world.Step(FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        var isBusy = Crossings > crossings && Arrivals > arrivals && Clicks > clicks;
-        Assert.True(isBusy, "Nothing crossed, arrived or was clicked.");
+        var isBusy = Crossings > crossings && Arrivals > arrivals && Clicks > clicks && Errands > errands;
+        Assert.True(isBusy, "Nothing crossed, arrived, was clicked or ran an errand.");
         Assert.Equal(0, allocated);
     }
 
@@ -40,6 +40,8 @@ public sealed class FrameAllocationTests : IDisposable
     int Arrivals { get; set; }
 
     int Clicks { get; set; }
+
+    int Errands { get; set; }
 
     void Build()
     {
@@ -54,7 +56,7 @@ public sealed class FrameAllocationTests : IDisposable
 
         for (var i = 0; i < Movers; i++)
         {
-            var mover = new SceneObject("Mover").Add(new Mover { Phase = i });
+            var mover = new SceneObject("Mover").Add(new Mover(this) { Phase = i });
             var cup = mover.Object.AddChild("Cup", new(0, 1, 0));
             if (i < Tweens)
                 cup.MoveLocalYTo(2, 0.5f + i % 7 * 0.1f).Loops(Tween.Forever, LoopType.Yoyo);
@@ -96,8 +98,13 @@ public sealed class FrameAllocationTests : IDisposable
 
     static Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
 
+    /// <summary>Circles, and now and then restarts a kept routine that waits a random while.</summary>
     sealed class Mover : Component
     {
+        readonly Errand errand;
+
+        public Mover(FrameAllocationTests test) => errand = new(test, this);
+
         public int Phase { get; init; }
 
         protected override void OnUpdate()
@@ -108,6 +115,8 @@ public sealed class FrameAllocationTests : IDisposable
             _ = Object.Children[0].Position;
             if (!Object.IsTweening())
                 Object.ScaleTo(Phase % 2 + 1, 0.2f);
+            if ((Time.Frame + Phase) % 40 == 0)
+                RestartRoutine(nameof(Errand), errand);
         }
 
         public IEnumerator Waiting(int kind)
@@ -122,6 +131,22 @@ public sealed class FrameAllocationTests : IDisposable
                     _ => EndOfFrame,
                 };
             }
+        }
+    }
+
+    sealed class Errand(FrameAllocationTests test, Mover mover) : Steps
+    {
+        readonly VaryingWait pause = new();
+
+        protected override object? Next()
+        {
+            if (Taken > 0)
+            {
+                test.Errands++;
+                return Over;
+            }
+
+            return pause.For(0.1f + mover.Phase % 7 * 0.05f);
         }
     }
 

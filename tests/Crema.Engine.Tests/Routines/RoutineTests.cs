@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crema.Tests;
 
 public sealed class RoutineTests : IDisposable
@@ -65,6 +67,7 @@ public sealed class RoutineTests : IDisposable
         { "seconds", 3 },
         { "fixed step", 1 },
         { "end of frame", 1 },
+        { "seconds chosen at the yield", 3 },
     };
 
     [Theory]
@@ -87,7 +90,8 @@ public sealed class RoutineTests : IDisposable
                 "next frame" => null,
                 "seconds" => ShortWait,
                 "fixed step" => new WaitForFixedUpdate(),
-                _ => new WaitForEndOfFrame(),
+                "end of frame" => new WaitForEndOfFrame(),
+                _ => new VaryingWait().For(ShortWait.Seconds),
             };
             resumed = Time.Frame;
         }
@@ -189,6 +193,26 @@ public sealed class RoutineTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => strict.Step(Time.FixedDelta));
     }
 
+    [Fact]
+    public void A_kept_routine_begins_again_from_the_top_at_each_start_even_one_from_inside_it()
+    {
+        var counting = new Counting(host);
+        host.RestartRoutine(nameof(Counting), counting);
+        Frame();
+        host.RestartRoutine(nameof(Counting), counting);
+        for (var i = 0; i < 4; i++)
+            Frame();
+
+        Assert.Equal(["0", "1", "0", "1", "2", "0", "1", "2"], log);
+        Assert.False(host.IsRoutineRunning(nameof(Counting)));
+        Assert.False(counting.IsRunning);
+
+        host.StartRoutine(nameof(Counting), counting);
+        Assert.True(counting.IsRunning);
+        host.StopRoutine(nameof(Counting));
+        Assert.False(counting.IsRunning);
+    }
+
     IEnumerator Ticking(string what)
     {
         while (true)
@@ -205,4 +229,22 @@ public sealed class RoutineTests : IDisposable
     }
 
     void Frame() => world.Step(Time.FixedDelta);
+
+    /// <summary>Notes each resumption since its start, and the third restarts it once; the next third ends it.</summary>
+    sealed class Counting(Host host) : Steps
+    {
+        bool hasRestarted;
+
+        protected override object? Next()
+        {
+            host.Note(Taken.ToString(CultureInfo.InvariantCulture));
+            if (Taken < 2)
+                return null;
+            if (hasRestarted)
+                return Over;
+            hasRestarted = true;
+            host.RestartRoutine(nameof(Counting), this);
+            return null;
+        }
+    }
 }

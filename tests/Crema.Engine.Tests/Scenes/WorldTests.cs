@@ -22,6 +22,21 @@ public sealed class WorldTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void Picking_among_the_choices_that_pass_draws_as_picking_from_a_list_of_them_would(int seed)
+    {
+        int[] choices = [3, 8, 5, 6, 1, 9, 4];
+        static bool IsEven(int choice) => choice % 2 == 0;
+        var (listed, filtered) = (new Pcg(seed), new Pcg(seed));
+
+        for (var draw = 0; draw < 20; draw++)
+            Assert.Equal(listed.Pick(choices.Where(IsEven).ToList()), filtered.Pick(choices, IsEven));
+        Assert.Equal(listed.State, filtered.State);
+    }
+
     [Fact]
     public void Worlds_stepped_in_turn_keep_their_own_state()
     {

@@ -5,7 +5,7 @@ namespace Crema.Tests;
 public sealed class PoolReserveTests
 {
     [Fact]
-    public void The_busiest_cafe_makes_no_new_guests_or_cups_once_the_reserves_are_made()
+    public void The_busiest_cafe_makes_no_new_guests_items_or_garbage_once_the_reserves_are_made()
     {
         using var game = Play.NewGame();
         game.BuildOut(game.Game.StageDatas.Length - 1).PlaceAt(game.Cafe.firstPosition);
@@ -13,9 +13,9 @@ public sealed class PoolReserveTests
         ObjectPool[] reserved =
         [
             .. pools.CustomerObjectPool, .. pools.CustomerVIPObjectPool, .. pools.CarObjectPool, .. pools.CarVIPObjectPool,
-            pools.ItemObjectPool[(int)ItemType.EmptyCup],
+            .. pools.ItemObjectPool.Where(pool => pool.Reserve > 0), .. pools.GarbageObjectPool,
         ];
-        game.Wait(5);
+        game.Wait(30);
         Assert.All(reserved, pool => Assert.Equal(pool.Reserve, pool.Free.Count + pool.Lent.Count));
 
         var mostAtOnce = 0;

@@ -1,7 +1,7 @@
 namespace Crema.Playtest;
 
 /// <summary>The heaviest moment that the game has: the last cafe wholly built and staffed, busy, with bills lying.</summary>
-static class BusyCafe
+public static class BusyCafe
 {
     public const int ManyBills = 2000, FewBills = 20;
 

@@ -60,7 +60,8 @@ static class ActorParts
     /// <summary>Lets doors open for a figure that is not the player.</summary>
     public static void AddBystanderBody(this SceneObject root) => root.Add(new TriggerBody { Kind = Bystander });
 
-    public static SceneObject AddHands(this SceneObject root) => root.AddChild("Hands", Player.HandsOnFoot);
+    public static SceneObject AddHands(this SceneObject root) =>
+        root.AddChild("Hands", Player.HandsOnFoot).Holding(Stock.DefaultLimit);
 
     public static ParticleSystem AddEmitter(this SceneObject parent, ParticleStyle style, float height, bool plays) =>
         parent.AddChild("Particles", Vector3.UnitY * height)

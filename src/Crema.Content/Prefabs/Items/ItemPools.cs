@@ -6,13 +6,22 @@ namespace Crema.Prefabs;
 /// <summary>The pools of everything that is carried, bought or left behind.</summary>
 public static class ItemPools
 {
-    /// <summary>A little above the cups that the busiest cafe has on its tables and in its cleaners' hands at once.</summary>
+    // Each a little above what the busiest cafe has out at once, so that its busiest moments make none.
     const int CupsOnTables = 100;
+    const int OneKindOut = 150;
+    const int PackagesOut = 8;
+    const int DirtyTables = 8;
 
     public static ObjectPool[] Items() => PoolsOf(
         ItemType.Total,
         (item, kind) => item.Add(kind == ItemType.Money ? Bill(item) : Carried(item, kind)),
-        kind => kind == ItemType.EmptyCup ? CupsOnTables : 0);
+        static kind => kind switch
+        {
+            ItemType.Money => 0,
+            ItemType.EmptyCup => CupsOnTables,
+            _ when kind.IsPackage() => PackagesOut,
+            _ => OneKindOut,
+        });
 
     public static ObjectPool[] Goods() => PoolsOf(GoodsType.Total, (goods, kind) =>
     {
@@ -20,11 +29,14 @@ public static class ItemPools
         goods.Add(new Goods { goodsType = kind });
     });
 
-    public static ObjectPool[] Garbage() => PoolsOf(GarbageType.Total, (garbage, kind) =>
-    {
-        garbage.Add(new MeshRenderer { Mesh = GarbageModels.Of(kind) });
-        garbage.Add(new Garbage { garbageType = kind });
-    });
+    public static ObjectPool[] Garbage() => PoolsOf(
+        GarbageType.Total,
+        (garbage, kind) =>
+        {
+            garbage.Add(new MeshRenderer { Mesh = GarbageModels.Of(kind) });
+            garbage.Add(new Garbage { garbageType = kind });
+        },
+        static _ => DirtyTables);
 
     // A member is two small objects, so making it on demand costs less than filling pools that a cafe never uses.
     static ObjectPool[] PoolsOf<TKind>(TKind total, Action<SceneObject, TKind> build, Func<TKind, int>? reserveOf = null)

@@ -27,7 +27,7 @@ public static class TablePrefab
         return table.Add(new Table
         {
             chairs = [.. Seats(table, look, seat, side: -1, isSofa), .. Seats(table, look, seat, side: 1, isSofa)],
-            ItemParent = table.AddChild("Food", top + Vector3.UnitY * 0.018f),
+            ItemParent = table.AddChild("Food", top + Vector3.UnitY * 0.018f).Holding(Stock.DefaultLimit),
             tray = table.AddModel(TableModels.Tray, top),
             garbageType = [GarbageType.Garbage01, GarbageType.Garbage02, GarbageType.Garbage03],
             isBarTable = kind == TableKind.Bar,

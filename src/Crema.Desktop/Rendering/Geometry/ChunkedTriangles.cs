@@ -10,14 +10,10 @@ internal sealed class ChunkedTriangles
 
     readonly List<(int First, int Count, Bounds Bounds)> chunks = [];
 
-    // Kept from one merge to the next, so that merging again at a build allocates only to grow.
-    readonly SortedDictionary<int, List<Triangle>> cells = [];
-    readonly List<(Triangle Triangle, float Height, int Order)> broad = [];
-    readonly List<Triangle> broadInOrder = [];
-
     /// <summary>Appends the triangles to <paramref name="ordered"/> in the order in which they will be drawn.</summary>
-    public void Arrange(MeshBatch batch, ReadOnlySpan<Triangle> triangles, Scratch<Triangle> ordered)
+    public void Arrange(MeshBatch batch, ReadOnlySpan<Triangle> triangles, Scratch<Triangle> ordered, Sorting room)
     {
+        var (cells, broad, broadInOrder) = (room.Cells, room.Broad, room.BroadInOrder);
         var vertices = batch.Vertices.Items;
         foreach (var cell in cells.Values)
             cell.Clear();
@@ -49,6 +45,9 @@ internal sealed class ChunkedTriangles
             broadInOrder.Add(face.Triangle);
         AddChunk(vertices, broadInOrder, ordered);
     }
+
+    /// <summary>Makes room for as many chunks as another has, so that arranging as many again allocates nothing.</summary>
+    public void ReserveLike(ChunkedTriangles other) => chunks.EnsureCapacity(other.chunks.Count);
 
     /// <summary>Draws the chunks that a projection shows, neighbours in one call.</summary>
     public void Draw(GpuGeometry geometry, in Matrix4x4 toClipSpace)
@@ -89,5 +88,15 @@ internal sealed class ChunkedTriangles
         }
 
         chunks.Add((ordered.Count - triangles.Count, triangles.Count, bounds));
+    }
+
+    /// <summary>The lists that arranging sorts into, kept from one arrangement to the next to be grown only.</summary>
+    public sealed class Sorting
+    {
+        public SortedDictionary<int, List<Triangle>> Cells { get; } = [];
+
+        public List<(Triangle Triangle, float Height, int Order)> Broad { get; } = [];
+
+        public List<Triangle> BroadInOrder { get; } = [];
     }
 }

@@ -17,6 +17,15 @@ internal sealed class MeshBatch
     /// <summary>The triangles that face the sun.</summary>
     public Scratch<Triangle> Casting { get; } = new();
 
+    /// <summary>Makes room for so many vertices and triangles of each kind, so that merging as many allocates nothing.</summary>
+    public MeshBatch WithRoom(int vertices, int triangles)
+    {
+        Vertices.WithRoom(vertices);
+        Seen.WithRoom(triangles);
+        Casting.WithRoom(triangles);
+        return this;
+    }
+
     public void Clear()
     {
         Vertices.Clear();

@@ -3,8 +3,12 @@ namespace Crema.Desktop;
 /// <summary>Figures, items and particles: all that is in view is merged anew each frame.</summary>
 internal sealed class MovingMeshes(FrameStats stats) : IDisposable
 {
+    // A few times what the busiest cafe has moving at once: growing later would allocate in the thick of play.
+    const int MostTriangles = 32 * 1024;
+    const int MostVertices = 2 * MostTriangles;
+
     readonly GpuGeometry geometry = new(stats, changesEveryFrame: true);
-    readonly MeshBatch batch = new();
+    readonly MeshBatch batch = new MeshBatch().WithRoom(MostVertices, MostTriangles);
     readonly Scratch<(float Depth, int Order, Placement Placed)> transparent = new();
     int solidTriangles;
 

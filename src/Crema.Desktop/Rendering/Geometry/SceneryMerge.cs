@@ -1,11 +1,13 @@
 namespace Crema.Desktop;
 
 /// <summary>One merge of the still scenery: what went into it, its triangles in drawing order, and their buffers.</summary>
-internal sealed class SceneryMerge(FrameStats stats) : IDisposable
+/// <param name="room">
+/// The lists that merging works in. A merge needs them only until it is uploaded, and one is made at a time, so all
+/// merges can share them: merging again after a build then allocates nothing.
+/// </param>
+internal sealed class SceneryMerge(FrameStats stats, SceneryMerge.WorkRoom room) : IDisposable
 {
     readonly GpuGeometry geometry = new(stats, changesEveryFrame: false);
-    readonly MeshBatch batch = new();
-    readonly Scratch<Triangle> ordered = new();
     readonly ChunkedTriangles seen = new();
     readonly ChunkedTriangles casting = new();
     readonly Dictionary<MeshRenderer, Placement> members = [];
@@ -24,19 +26,29 @@ internal sealed class SceneryMerge(FrameStats stats) : IDisposable
     /// <summary>Merges what was gathered. It needs nothing else, so it may run on another thread.</summary>
     public void Merge(View view)
     {
+        var (batch, ordered) = (room.Batch, room.Ordered);
         batch.Clear();
         foreach (var placed in members.Values)
             batch.Add(placed, view, isSeen: true, placed.Material.CastsShadow);
 
         ordered.Clear();
-        seen.Arrange(batch, batch.Seen.Items, ordered);
-        casting.Arrange(batch, batch.Casting.Items, ordered);
+        seen.Arrange(batch, batch.Seen.Items, ordered, room.Sorting);
+        casting.Arrange(batch, batch.Casting.Items, ordered, room.Sorting);
     }
 
+    /// <summary>Sends the latest merge to the graphics card; the working room is free for the next one after it.</summary>
     public void Upload()
     {
-        geometry.Upload(batch.Vertices.Items);
-        geometry.Upload(ordered.Items);
+        geometry.Upload(room.Batch.Vertices.Items);
+        geometry.Upload(room.Ordered.Items);
+    }
+
+    /// <summary>Makes room for as much as another merge holds, so that merging as much again allocates nothing.</summary>
+    public void ReserveLike(SceneryMerge other)
+    {
+        members.EnsureCapacity(other.members.Count);
+        seen.ReserveLike(other.seen);
+        casting.ReserveLike(other.casting);
     }
 
     /// <summary>Whether a renderer is drawn by this merge with the look that it has now.</summary>
@@ -75,4 +87,13 @@ internal sealed class SceneryMerge(FrameStats stats) : IDisposable
     public void DrawCasters(in Matrix4x4 toClipSpace) => casting.Draw(geometry, toClipSpace);
 
     public void Dispose() => geometry.Dispose();
+
+    public sealed class WorkRoom
+    {
+        public MeshBatch Batch { get; } = new();
+
+        public Scratch<Triangle> Ordered { get; } = new();
+
+        public ChunkedTriangles.Sorting Sorting { get; } = new();
+    }
 }

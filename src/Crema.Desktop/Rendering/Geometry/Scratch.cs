@@ -17,6 +17,14 @@ internal sealed class Scratch<T> where T : struct
         return items.AsSpan(Count, count);
     }
 
+    /// <summary>Makes room for so many items in all, for a scratch that must not grow in the thick of play.</summary>
+    public Scratch<T> WithRoom(int count)
+    {
+        if (count > items.Length)
+            Array.Resize(ref items, count);
+        return this;
+    }
+
     public void Add(in T item)
     {
         Reserve(1)[0] = item;

@@ -5,14 +5,19 @@ namespace Crema.Desktop;
 /// a build, the new merge is made on another thread while the old one is still drawn; what it lacks is drawn with the
 /// moving things meanwhile, so nothing waits or pops.
 /// </summary>
-internal sealed class StillScenery(FrameStats stats) : IDisposable
+internal sealed class StillScenery : IDisposable
 {
     const float SmallestTurn = 1e-4f;
 
-    SceneryMerge shown = new(stats);
-    SceneryMerge next = new(stats);
+    SceneryMerge shown, next;
     Task? merging;
     Key shownFor, nextFor;
+
+    public StillScenery(FrameStats stats)
+    {
+        var room = new SceneryMerge.WorkRoom();
+        (shown, next) = (new(stats, room), new(stats, room));
+    }
 
     /// <summary>What is transparent has to be sorted each frame, even when it stands still.</summary>
     public static bool Takes(MeshRenderer renderer) => renderer.IsStatic && !renderer.Material.IsTransparent;
@@ -44,6 +49,7 @@ internal sealed class StillScenery(FrameStats stats) : IDisposable
         shown.Gather();
         shown.Merge(view);
         shown.Upload();
+        next.ReserveLike(shown);
         shownFor = wanted;
         return SceneryChange.Everywhere;
     }

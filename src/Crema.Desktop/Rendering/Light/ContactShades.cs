@@ -11,10 +11,13 @@ internal sealed class ContactShades(FrameStats stats) : IDisposable
     /// <summary>What starts this high above the floor has no shade left.</summary>
     const float FadeHeight = 1.2f;
 
+    /// <summary>A few times the moving things of the busiest cafe, so that a busy frame never has to make room.</summary>
+    const int MostShades = 1024;
+
     readonly ShaderProgram shader = new("ContactShade");
     readonly GpuGeometry geometry = new(stats, changesEveryFrame: true);
-    readonly Scratch<WorldVertex> corners = new();
-    readonly Scratch<Triangle> triangles = new();
+    readonly Scratch<WorldVertex> corners = new Scratch<WorldVertex>().WithRoom(4 * MostShades);
+    readonly Scratch<Triangle> triangles = new Scratch<Triangle>().WithRoom(2 * MostShades);
 
     public void Clear()
     {

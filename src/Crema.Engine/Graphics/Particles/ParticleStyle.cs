@@ -21,6 +21,9 @@ public sealed record ParticleStyle
 
     public (float Min, float Max) Lifetime { get; init; } = (0.6f, 1);
 
+    /// <summary>About the most particles in the air at once: a burst, and what the rate emits in a lifetime.</summary>
+    public int MostAlive => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max + 0.1f)) + 1;
+
     public (float Min, float Max) Speed { get; init; } = (1, 2);
 
     public (float Min, float Max) Size { get; init; } = (0.1f, 0.2f);

@@ -35,6 +35,9 @@ public sealed class ParticleSystem : Tracked<ParticleSystem>
     /// <summary>Stops emitting; what is in the air flies on.</summary>
     public void Stop() => emitsUntil = double.NegativeInfinity;
 
+    // Room for all at once, so that an effect makes nothing as it plays.
+    protected override void OnCreate() => particles.EnsureCapacity(Style.MostAlive);
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -24,6 +24,26 @@ public sealed class Pcg
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>
+    /// Picks one of the choices that pass, as <see cref="Pick"/> would from a list of those alone, without making
+    /// the list. At least one must pass.
+    /// </summary>
+    public T Pick<T>(IReadOnlyList<T> choices, Func<T, bool> passes)
+    {
+        var passing = 0;
+        for (var i = 0; i < choices.Count; i++)
+            passing += passes(choices[i]) ? 1 : 0;
+
+        var left = Range(0, passing);
+        for (var i = 0; i < choices.Count; i++)
+        {
+            if (passes(choices[i]) && left-- == 0)
+                return choices[i];
+        }
+
+        throw new ArgumentException("No choice passes.", nameof(choices));
+    }
+
     uint Next()
     {
         var old = State;

@@ -16,4 +16,7 @@ public static class Rng
     public static float Range(float min, float max) => Generator.Range(min, max);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => Generator.Pick(choices);
+
+    /// <inheritdoc cref="Pcg.Pick{T}(IReadOnlyList{T}, Func{T, bool})"/>
+    public static T Pick<T>(IReadOnlyList<T> choices, Func<T, bool> passes) => Generator.Pick(choices, passes);
 }

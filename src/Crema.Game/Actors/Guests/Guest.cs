@@ -12,7 +12,7 @@ public abstract class Guest : GameComponent
     protected Guest(float speed) => Speed = speed;
 
     /// <summary>What the guest still wants; the counter counts it down.</summary>
-    public Dictionary<ItemType, int> foodOrder { get; } = [];
+    public Dictionary<ItemType, int> foodOrder { get; } = new((int)ItemType.Total);
 
     public SceneObject ThisTransform => Object;
 
@@ -58,8 +58,20 @@ public abstract class Guest : GameComponent
     }
 
     /// <summary>The built counter with the fewest guests; the first of equals.</summary>
-    protected static T? ShortestQueue<T>(IReadOnlyList<T> counters, Func<T, int> length) where T : Component =>
-        counters.Where(counter => counter.Object.ActiveInHierarchy).MinBy(length);
+    protected static T? ShortestQueue<T>(IReadOnlyList<T> counters, Func<T, int> length) where T : Component
+    {
+        var (shortest, least) = (default(T), 0);
+        for (var i = 0; i < counters.Count; i++)
+        {
+            if (!counters[i].Object.ActiveInHierarchy)
+                continue;
+            var queue = length(counters[i]);
+            if (shortest is null || queue < least)
+                (shortest, least) = (counters[i], queue);
+        }
+
+        return shortest;
+    }
 
     protected static int DrawCount(StageItem line) => Rng.Range(line.minCount, line.maxCount + 1);
 

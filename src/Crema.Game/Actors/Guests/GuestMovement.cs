@@ -9,10 +9,16 @@ public abstract class GuestMovement : GameComponent
     /// <summary>How long a guest's balloon stays up.</summary>
     protected static readonly WaitForSeconds BalloonTime = new(2);
 
+    /// <summary>The guest's random pauses between balloons.</summary>
+    protected readonly VaryingWait pause = new();
+
     /// <summary>Whether the guest has reached the counter and ordered.</summary>
     public bool inPathEnd;
 
+    readonly WaitingInLine waitingInLine;
     Quaternion heading = Quaternion.Identity;
+
+    protected GuestMovement() => waitingInLine = new(this);
 
     public Vector3 targetPos { get; private set; }
 
@@ -59,7 +65,7 @@ public abstract class GuestMovement : GameComponent
         }
         else if (!waitCounter)
         {
-            StartRoutine(WaitCounter());
+            RestartRoutine(nameof(WaitingInLine), waitingInLine);
         }
     }
 
@@ -77,11 +83,11 @@ public abstract class GuestMovement : GameComponent
     {
         while (waitCounter)
         {
-            yield return new WaitForSeconds(Rng.Range(1, 4));
+            yield return pause.For(Rng.Range(1, 4));
             Guest.MaybeShowOneOf(Guest.waitBalloon, WaitBalloonPercent);
             yield return BalloonTime;
             Guest.waitBalloon.HideAll();
-            yield return new WaitForSeconds(Rng.Range(1, 3));
+            yield return pause.For(Rng.Range(1, 3));
         }
     }
 
@@ -116,13 +122,18 @@ public abstract class GuestMovement : GameComponent
 
     bool IsNearTarget(Vector3 point) => Vector3.Distance(point, targetPos) <= ArrivalDistance;
 
-    IEnumerator WaitCounter()
+    /// <summary>Stands still until the place in the queue changes, then heads for the new one.</summary>
+    sealed class WaitingInLine(GuestMovement guest) : Steps
     {
-        waitCounter = true;
-        while (Place == Guest.PlaceInQueue)
-            yield return null;
-        HeadFor(GetTargetPos());
-        waitCounter = false;
-        Guest.waitBalloon.HideAll();
+        protected override object? Next()
+        {
+            guest.waitCounter = true;
+            if (guest.Place == guest.Guest.PlaceInQueue)
+                return null;
+            guest.HeadFor(guest.GetTargetPos());
+            guest.waitCounter = false;
+            guest.Guest.waitBalloon.HideAll();
+            return Over;
+        }
     }
 }

@@ -23,18 +23,7 @@ public abstract class IdleState<T>(float napTime) : RoutineState<T> where T : St
     protected virtual State<T>? DeliveryOf(T staff, ItemType kind) =>
         kind == ItemType.EmptyCup ? staff.States.DeliveryToTrashBox : null;
 
-    protected override IEnumerator Work(T staff)
-    {
-        while (true)
-        {
-            yield return thinking;
-            staff.CarryAnimation();
-            if (staff.CarriedType is { } kind ? Deliver(staff, kind) : FindJob(staff))
-                yield break;
-            staff.ShowSleepBalloon();
-            yield return nap;
-        }
-    }
+    protected internal override Steps NewWork(T staff) => new Looking(this, staff);
 
     static bool NeedsClearing(Table table) =>
         table is { Object.ActiveInHierarchy: true, garbage: not null, playerCleanEnter: false, workerTarget: null };
@@ -46,5 +35,21 @@ public abstract class IdleState<T>(float napTime) : RoutineState<T> where T : St
         staff.sleepBalloon.Hide();
         staff.ChangeState(delivery);
         return true;
+    }
+
+    /// <summary>Thinks, looks for a job, and naps when there is none, over and over.</summary>
+    sealed class Looking(IdleState<T> state, T staff) : Steps
+    {
+        protected override object? Next()
+        {
+            if (Taken % 2 == 0)
+                return state.thinking;
+
+            staff.CarryAnimation();
+            if (staff.CarriedType is { } kind ? state.Deliver(staff, kind) : state.FindJob(staff))
+                return Over;
+            staff.ShowSleepBalloon();
+            return state.nap;
+        }
     }
 }

@@ -19,15 +19,23 @@ public abstract class MoveState<T> : RoutineState<T> where T : Staff<T>
 
     protected abstract State<T> WorkState(T staff);
 
-    protected override IEnumerator Work(T staff)
+    protected internal override Steps NewWork(T staff) => new Walking(this, staff);
+
+    sealed class Walking(MoveState<T> state, T staff) : Steps
     {
-        staff.ThisAnimator.SetBool(AnimatorKeys.Run, true);
-        while (!staff.HasArrived)
-            yield return null;
-        staff.StopWalking();
-        if (IsPointless(staff) || IsTaken(staff))
-            staff.GiveUp();
-        else
-            staff.ChangeState(WorkState(staff));
+        protected override object? Next()
+        {
+            if (Taken == 0)
+                staff.ThisAnimator.SetBool(AnimatorKeys.Run, true);
+            if (!staff.HasArrived)
+                return null;
+
+            staff.StopWalking();
+            if (state.IsPointless(staff) || state.IsTaken(staff))
+                staff.GiveUp();
+            else
+                staff.ChangeState(state.WorkState(staff));
+            return Over;
+        }
     }
 }

@@ -9,6 +9,7 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
     const float TurnTime = 0.15f;
 
     readonly Action<Item> land;
+    readonly Dictionary<RoutineState<TSelf>, Steps> works = [];
     Vector3 workplace;
     Vector3 homePosition;
     Vector3 homeAngles;
@@ -54,6 +55,14 @@ public abstract class Staff<TSelf> : Character where TSelf : Staff<TSelf>
             TryReturnToFloor();
         ThisAgent.SetDestination(workplace);
         ChangeState(walk);
+    }
+
+    /// <summary>The routine in which this one does a state's work, made at the state's first use.</summary>
+    public Steps WorkIn(RoutineState<TSelf> state)
+    {
+        if (!works.TryGetValue(state, out var work))
+            works[state] = work = state.NewWork((TSelf)this);
+        return work;
     }
 
     public void StopWalking()

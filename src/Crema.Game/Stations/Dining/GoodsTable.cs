@@ -20,14 +20,7 @@ public sealed class GoodsTable : GameComponent
         var price = PriceFor(customer);
         var sold = Pools.PopFromPool(goods.goodsType);
         sold.Object.Position = ItemParent.Position;
-        sold.FlyTo(customer.ItemParent.Position, () =>
-        {
-            sold.Object.SetParent(customer.ItemParent, keepWorldPlacement: false);
-            sold.Object.LocalPosition = Vector3.Zero;
-            customer.GetGoods.Add(sold);
-            customer.ThisAnimator.SetFloat(AnimatorKeys.Carry, 1);
-            moneyArea.AddMoneyCount(price);
-        });
+        sold.SellTo(customer, moneyArea, price);
     }
 
     /// <summary>Goods grow dearer with every pair of tables, as orders grow larger.</summary>

@@ -6,6 +6,8 @@ public sealed partial class Table : Station
     /// <summary>A customer pays between this share of an item's price and all of it.</summary>
     const float MeanestTip = 0.5f;
 
+    public Table() => PutDown = Place;
+
     public required MoneyArea moneyArea { get; init; }
 
     public required Chair[] chairs { get; init; }
@@ -26,11 +28,22 @@ public sealed partial class Table : Station
 
     public List<Customer> customerList { get; } = [];
 
+    /// <summary>Takes food that a customer puts down, once it has landed. Kept, as every item of every meal comes by it.</summary>
+    public Action<Item> PutDown { get; }
+
     public void SetFood() => tray?.Show();
 
     public void EatFood() => RestartRoutine(nameof(Eat), Eat());
 
     public void ItemReposition() => GetItems.StackUp();
+
+    void Place(Item item)
+    {
+        item.AttachTo(ItemParent);
+        item.SlideToCentre();
+        GetItems.Add(item);
+        ItemReposition();
+    }
 
     public void AddItem(ItemType kind)
     {

@@ -7,18 +7,16 @@ public sealed class StepPacer : IEnumerator
     public const float RunTime = 0.5f;
     public const float LongestStep = 0.1f;
 
-    readonly int count;
+    int count;
     float gathered;
     int stepsTaken;
 
-    StepPacer(int count, float interval)
+    StepPacer()
     {
-        this.count = count;
-        Interval = interval;
     }
 
     /// <summary>The seconds between two steps.</summary>
-    public float Interval { get; }
+    public float Interval { get; private set; }
 
     /// <summary>The pitch of the next step's sound, which rises from 1 towards 2 over the run.</summary>
     public float Pitch => count > 0 ? MathF.Min(1 + (float)stepsTaken / count, 2) : 1;
@@ -27,8 +25,20 @@ public sealed class StepPacer : IEnumerator
 
     /// <param name="n">The number of items that sets the pace.</param>
     /// <param name="moving">The number of items over which the pitch rises, if it is not <paramref name="n"/>.</param>
-    public static StepPacer For(int n, int? moving = null) =>
-        new(moving ?? n, n > 0 ? MathF.Min(RunTime / n, LongestStep) : LongestStep);
+    public static StepPacer For(int n, int? moving = null)
+    {
+        var pacer = new StepPacer();
+        pacer.Restart(n, moving);
+        return pacer;
+    }
+
+    /// <summary>Paces another hand-over, as a new pacer would, for a hand-over that is made often.</summary>
+    /// <inheritdoc cref="For" path="/param"/>
+    public void Restart(int n, int? moving = null)
+    {
+        (count, gathered, stepsTaken) = (moving ?? n, 0, 0);
+        Interval = n > 0 ? MathF.Min(RunTime / n, LongestStep) : LongestStep;
+    }
 
     /// <summary>Lets the player hear and feel one step.</summary>
     public void Tick()

@@ -34,6 +34,8 @@ public sealed partial class PackageTable
 
     protected override void OnPlayerLeave() => StopRoutine(nameof(Packaging));
 
+    // The hand-overs are written out in each loop, and not nested as routines of their own, so that the loops,
+    // which run as long as the table stands, make nothing as they go round.
     IEnumerator WorkerPackaging()
     {
         while (!workerObject.ActiveSelf)
@@ -41,20 +43,27 @@ public sealed partial class PackageTable
         while (true)
         {
             workerAnimator.SetBool(StationKeys.Work, CanPack);
-            if (!CanPack)
-                yield return WaitForWork();
+            while (!CanPack)
+            {
+                MaxItemObject.SetActive(IsFull);
+                yield return null;
+            }
 
             coffeeTray.Object.Show();
             coffeeTray.PlayOpenAnimation();
             workerAnimator.SetBool(StationKeys.Work, true);
-            yield return FillNextSlot(Flight);
+            MaxItemObject.Hide();
+            yield return Yielders.WaitForSeconds(GetDelay(Level));
+            if (FillNextSlot())
+                yield return Flight;
             if (tray.Count < TraySlots)
                 continue;
 
             coffeeTray.PlayCloseAnimation();
             yield return LidClosing;
             coffeeTray.Object.Hide();
-            yield return SendPackage(PackerTurn);
+            SendPackage(PackerTurn);
+            yield return Flight;
         }
     }
 
@@ -64,42 +73,44 @@ public sealed partial class PackageTable
         {
             // The player may have walked off with the tray just filled.
             if (tray.Count == TraySlots)
-                yield return SendPackage(Quaternion.Identity);
-            yield return WaitForWork();
-            yield return FillNextSlot(Moment);
+            {
+                SendPackage(Quaternion.Identity);
+                yield return Flight;
+            }
+
+            while (!CanPack)
+            {
+                MaxItemObject.SetActive(IsFull);
+                yield return null;
+            }
+
+            MaxItemObject.Hide();
+            yield return Yielders.WaitForSeconds(GetDelay(Level));
+            if (FillNextSlot())
+                yield return Moment;
         }
     }
 
-    IEnumerator WaitForWork()
+    /// <summary>Puts the next coffee in the tray, if there is room and a coffee; false if not.</summary>
+    bool FillNextSlot()
     {
-        while (!CanPack)
-        {
-            MaxItemObject.SetActive(IsFull);
-            yield return null;
-        }
-    }
-
-    IEnumerator FillNextSlot(WaitForSeconds settling)
-    {
-        MaxItemObject.Hide();
-        yield return Yielders.WaitForSeconds(GetDelay(Level));
         if (tray.Count == TraySlots || Input.TakeTop() is not { } coffee)
-            yield break;
+            return false;
 
         coffee.Object.KillTweens();
         coffee.AttachTo(coffeeTrayTransform);
         coffee.ParabolaLocal(trayPosition[packageStep], Flyer.FlightTime, Flyer.ArcHeight, callback: null);
         tray.Add(coffee);
-        yield return settling;
+        return true;
     }
 
-    IEnumerator SendPackage(Quaternion rotation)
+    /// <summary>Turns the full tray into a package on the output; it lands within a flight.</summary>
+    void SendPackage(Quaternion rotation)
     {
         tray.ReturnAllToPool();
         var package = Pools.PopFromPool(itemType);
         package.Object.Position = coffeeTrayTransform.Position;
         package.Object.Rotation = rotation;
         Output.Receive(package);
-        yield return Flight;
     }
 }

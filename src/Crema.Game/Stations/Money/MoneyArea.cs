@@ -14,9 +14,12 @@ public sealed partial class MoneyArea : Station
     const int MostBills = int.MaxValue - 1000;
 
     readonly List<Item> drawn = [];
+    readonly Laying laying;
     int lying;
     int pending;
     bool firstAdd;
+
+    public MoneyArea() => laying = new(this);
 
     /// <summary>The bills that the pile starts with.</summary>
     public int moneyCount { get; init; } = 10;
@@ -122,18 +125,8 @@ public sealed partial class MoneyArea : Station
 
     void StartLaying()
     {
-        if (IsAddMoney && !IsRoutineRunning(nameof(AddMoneyUpdate)))
-            StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
-    }
-
-    IEnumerator AddMoneyUpdate()
-    {
-        for (var gathered = AddMoneyTime; IsAddMoney; gathered += Time.SmoothDelta)
-        {
-            for (; IsAddMoney && gathered >= AddMoneyTime; gathered -= AddMoneyTime)
-                LayNext();
-            yield return null;
-        }
+        if (IsAddMoney && !IsRoutineRunning(nameof(Laying)))
+            RestartRoutine(nameof(Laying), laying);
     }
 
     void LayNext()
@@ -146,5 +139,21 @@ public sealed partial class MoneyArea : Station
 
         pending--;
         GetMoney();
+    }
+
+    /// <summary>Lays the pending bills one every so often, the first at once. A payment starts it, so it is kept.</summary>
+    sealed class Laying(MoneyArea pile) : Steps
+    {
+        float gathered;
+
+        protected override object? Next()
+        {
+            gathered = Taken == 0 ? AddMoneyTime : gathered + Time.SmoothDelta;
+            if (!pile.IsAddMoney)
+                return Over;
+            for (; pile.IsAddMoney && gathered >= AddMoneyTime; gathered -= AddMoneyTime)
+                pile.LayNext();
+            return null;
+        }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
     /// <summary>One reserve member a frame: the start is not held up, and none is made later in the thick of play.</summary>
     protected override void OnUpdate()
     {
-        foreach (var pools in (ObjectPool[][])[CustomerObjectPool, CustomerVIPObjectPool, CarObjectPool, CarVIPObjectPool, ItemObjectPool])
+        foreach (var pools in (ObjectPool[][])[CustomerObjectPool, CustomerVIPObjectPool, CarObjectPool, CarVIPObjectPool, ItemObjectPool, GarbageObjectPool])
         {
             foreach (var pool in pools)
             {

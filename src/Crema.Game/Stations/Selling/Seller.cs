@@ -11,6 +11,9 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
     /// <summary>The order as its balloon shows it, which is written anew as each item lands.</summary>
     readonly Dictionary<ItemType, int> shownOrder = [];
 
+    /// <summary>Kept for the payments that are under way, as two may overlap when serving is quick.</summary>
+    readonly List<Paying> payments = [];
+
     readonly Action<Item> landed;
 
     protected Seller() => landed = Land;
@@ -158,7 +161,7 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         Serving.Receive(guest, item);
         var shown = ShownOrder(guest);
         if (shown.Count == 0)
-            StartRoutine(nameof(GetFoodPrice), GetFoodPrice(guest));
+            TakePayment(guest);
         else
             Serving.ShowOrder(OrderText.Of(shown, Game.StageIndex));
     }
@@ -178,13 +181,33 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
         return shownOrder;
     }
 
-    IEnumerator GetFoodPrice(TGuest guest)
+    void TakePayment(TGuest guest)
     {
-        Serving.CloseOrder();
-        if (isPlayerSellEnter)
-            WelcomePlayer();
-        moneyArea.AddMoneyCount(PriceFor(guest));
-        yield return Moment;
-        Serving.SendOff(guest);
+        var payment = payments.Find(static payment => !payment.IsRunning);
+        if (payment is null)
+            payments.Add(payment = new Paying(this));
+        payment.Guest = guest;
+        StartRoutine(nameof(Paying), payment);
+    }
+
+    /// <summary>Closes the order, pays the price onto the pile, and sends the guest on a moment later.</summary>
+    sealed class Paying(Seller<TGuest> seller) : Steps
+    {
+        public TGuest? Guest { get; set; }
+
+        protected override object? Next()
+        {
+            if (Taken > 0)
+            {
+                seller.Serving.SendOff(Guest!);
+                return Over;
+            }
+
+            seller.Serving.CloseOrder();
+            if (seller.isPlayerSellEnter)
+                seller.WelcomePlayer();
+            seller.moneyArea.AddMoneyCount(seller.PriceFor(Guest!));
+            return Moment;
+        }
     }
 }

@@ -11,6 +11,7 @@ public abstract partial class StaffedCounter<TGuest>
 
     protected virtual void OnCashierHired() { }
 
+    /// <remarks>Each sale is served within the loop, and not as a routine of its own, so that selling makes nothing.</remarks>
     IEnumerator WorkerSell()
     {
         while (!HasCashier)
@@ -19,23 +20,20 @@ public abstract partial class StaffedCounter<TGuest>
         while (true)
         {
             yield return null;
-            if (!IsInUse && Ordering is { } guest && StockFor(guest) is not null)
-                yield return Serve(guest);
-        }
-    }
+            if (IsInUse || Ordering is not { } guest || StockFor(guest) is null)
+                continue;
 
-    IEnumerator Serve(TGuest guest)
-    {
-        workerAnimator.SetBool(StationKeys.Work, true);
-        yield return Yielders.WaitForSeconds(CashierInterval);
-        Game.CompleteTutorialStep(SellStep);
-        while (HandOver(guest) && guest.foodOrder.Count > 0)
-        {
-            yield return Yielders.WaitForSeconds(CashierInterval * (guest.isVIP ? Game.VipFoodSellTimeRate : 1));
-            while (IsInUse)
-                yield return null;
-        }
+            workerAnimator.SetBool(StationKeys.Work, true);
+            yield return Yielders.WaitForSeconds(CashierInterval);
+            Game.CompleteTutorialStep(SellStep);
+            while (HandOver(guest) && guest.foodOrder.Count > 0)
+            {
+                yield return Yielders.WaitForSeconds(CashierInterval * (guest.isVIP ? Game.VipFoodSellTimeRate : 1));
+                while (IsInUse)
+                    yield return null;
+            }
 
-        workerAnimator.SetBool(StationKeys.Work, false);
+            workerAnimator.SetBool(StationKeys.Work, false);
+        }
     }
 }

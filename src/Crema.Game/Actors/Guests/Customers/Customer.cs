@@ -30,10 +30,10 @@ public abstract class Customer() : Guest(speed: 3)
     public SceneObject? phone { get; init; }
 
     /// <summary>The items received, bottom first.</summary>
-    public List<Item> GetItems { get; } = [];
+    public List<Item> GetItems { get; } = new(Stock.DefaultLimit);
 
     /// <summary>What was bought on the way out.</summary>
-    public List<Goods> GetGoods { get; } = [];
+    public List<Goods> GetGoods { get; } = new(1);
 
     public Counter? targetCounter { get; private set; }
 
@@ -86,8 +86,20 @@ public abstract class Customer() : Guest(speed: 3)
     protected override void ChooseOrder()
     {
         OrderCoffee(Stage.customerCoffeeOrder);
-        if (Game.CoffeeMachines.Any(machine => machine.Output.IsOpen && machine.Output.Kind == targetCounter?.foodType))
+        if (IsFoodMade())
             OrderFood(Stage.customerFoodOrder);
+    }
+
+    /// <summary>Whether a machine that is open makes the food that the chosen counter sells.</summary>
+    bool IsFoodMade()
+    {
+        foreach (var machine in Game.CoffeeMachines)
+        {
+            if (machine.Output.IsOpen && machine.Output.Kind == targetCounter?.foodType)
+                return true;
+        }
+
+        return false;
     }
 
     protected override void OnCreate() => eatBalloon.HideAll();

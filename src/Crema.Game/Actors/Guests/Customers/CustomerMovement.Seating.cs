@@ -18,39 +18,19 @@ public sealed partial class CustomerMovement
     public void ChairCheck()
     {
         GiveUpSeat();
-        RestartRoutine(nameof(ChairCheckCoroutine), ChairCheckCoroutine());
+        RestartRoutine(nameof(SeatSearch), routines.SeatSearch);
     }
 
-    IEnumerator ChairCheckCoroutine()
+    void GoToTable(Seat chosen)
     {
-        while ((seat = Seat.Reserve(Game)) is null)
-        {
-            Balloons.ActiveNoSeatBalloon(Object.Position, customer.orderBalloonAngle);
-            yield return SeatSearchPeriod;
-        }
-
-        Balloons.InActiveNoSeatBalloon();
-        customer.tableIndex = Game.Tables.IndexOf(seat.Value.Table);
-        customer.chairIndex = seat.Value.ChairIndex;
-        StartRoutine(nameof(MoveToTable), MoveToTable(seat.Value));
+        routines.TableVisit.Chosen = chosen;
+        RestartRoutine(nameof(TableVisit), routines.TableVisit);
     }
 
-    IEnumerator MoveToTable(Seat chosen)
+    void BeginMeal(Table table)
     {
-        var table = chosen.Table;
-        if (table.Object.LocalScale != Vector3.One)
-            yield return TableAppearing;
-        SetOffFor(chosen.Chair.chairTargetTransform.Position);
-        yield return ClearOfCounter;
-        customer.LeaveQueue();
-        yield return Arrival();
-        if (!table.Object.ActiveInHierarchy)
-            yield break;
-
-        SitDown(chosen);
-        yield return FoodToTable(table);
         Animator.SetFloat(AnimatorKeys.Carry, 0);
-        RestartRoutine(nameof(EatBalloon), EatBalloon());
+        RestartRoutine(nameof(MealBalloons), routines.MealBalloons);
         customer.eatBoostParticle.SetActive(Game.FoodEatSpeedBoost < 1);
 
         // The last to sit may have less to put down than another, so the meal waits for everyone's food.
@@ -78,41 +58,6 @@ public sealed partial class CustomerMovement
         Animator.SetBool(AnimatorKeys.BarSit, false);
     }
 
-    static void PutDown(Item item, Table table)
-    {
-        item.AttachTo(table.ItemParent);
-        item.SlideToCentre();
-        table.GetItems.Add(item);
-        table.ItemReposition();
-    }
-
-    IEnumerator FoodToTable(Table table)
-    {
-        if (customer.GetItems.Count == 0)
-            yield break;
-        table.SetFood();
-        Action<Item> serve = item => PutDown(item, table);
-        while (customer.GetItems.TakeTop() is { } item)
-        {
-            item.Object.Rotation = Quaternion.Identity;
-            item.FlyOnto(table.ItemParent, table.GetItems.Height(), serve);
-            yield return BetweenItems;
-        }
-
-        yield return ItemsSettling;
-    }
-
-    IEnumerator EatBalloon()
-    {
-        while (seat is not null)
-        {
-            customer.MaybeShowOneOf(customer.eatBalloon, EatBalloonPercent);
-            yield return BalloonTime;
-            customer.eatBalloon.HideAll();
-            yield return new WaitForSeconds(Rng.Range(2f, 4f));
-        }
-    }
-
     /// <summary>Leaves a seat before the meal has freed it.</summary>
     void GiveUpSeat()
     {
@@ -132,5 +77,111 @@ public sealed partial class CustomerMovement
         seat = null;
         isReadyToEat = false;
         customer.tableIndex = customer.chairIndex = Customer.None;
+    }
+
+    /// <summary>Looks for a free seat every so often, with a balloon that says there is none, then sets off for it.</summary>
+    sealed class SeatSearch(CustomerMovement movement) : Steps
+    {
+        protected override object? Next()
+        {
+            var customer = movement.customer;
+            if ((movement.seat = Seat.Reserve(Game)) is not { } found)
+            {
+                Balloons.ActiveNoSeatBalloon(movement.Object.Position, customer.orderBalloonAngle);
+                return SeatSearchPeriod;
+            }
+
+            Balloons.InActiveNoSeatBalloon();
+            customer.tableIndex = Game.Tables.IndexOf(found.Table);
+            customer.chairIndex = found.ChairIndex;
+            movement.GoToTable(found);
+            return Over;
+        }
+    }
+
+    /// <summary>Walks to the chosen chair, sits down, puts the food on the table, and begins the meal.</summary>
+    sealed class TableVisit(CustomerMovement movement) : Steps
+    {
+        Part part;
+
+        enum Part
+        {
+            Appearing,
+            LeavingCounter,
+            Walking,
+            Serving,
+            Settled,
+        }
+
+        public Seat Chosen { get; set; }
+
+        protected override object? Next()
+        {
+            var table = Chosen.Table;
+            if (Taken == 0)
+            {
+                part = Part.Appearing;
+                if (table.Object.LocalScale != Vector3.One)
+                    return TableAppearing;
+            }
+
+            var customer = movement.customer;
+            switch (part)
+            {
+                case Part.Appearing:
+                    movement.SetOffFor(Chosen.Chair.chairTargetTransform.Position);
+                    part = Part.LeavingCounter;
+                    return ClearOfCounter;
+                case Part.LeavingCounter:
+                    customer.LeaveQueue();
+                    part = Part.Walking;
+                    goto case Part.Walking;
+                case Part.Walking:
+                    if (!movement.HasArrived)
+                        return null;
+                    movement.Animator.SetBool(AnimatorKeys.Run, false);
+                    if (!table.Object.ActiveInHierarchy)
+                        return Over;
+                    movement.SitDown(Chosen);
+                    if (customer.GetItems.Count == 0)
+                        goto case Part.Settled;
+                    table.SetFood();
+                    part = Part.Serving;
+                    goto case Part.Serving;
+                case Part.Serving:
+                    if (customer.GetItems.TakeTop() is not { } item)
+                    {
+                        part = Part.Settled;
+                        return ItemsSettling;
+                    }
+
+                    item.Object.Rotation = Quaternion.Identity;
+                    item.FlyOnto(table.ItemParent, table.GetItems.Height(), table.PutDown);
+                    return BetweenItems;
+                case Part.Settled:
+                default:
+                    movement.BeginMeal(table);
+                    return Over;
+            }
+        }
+    }
+
+    /// <summary>Now and then shows a balloon over the meal, for as long as the customer is seated.</summary>
+    sealed class MealBalloons(CustomerMovement movement) : Steps
+    {
+        protected override object? Next()
+        {
+            var customer = movement.customer;
+            if (Taken % 2 == 1)
+            {
+                customer.eatBalloon.HideAll();
+                return movement.pause.For(Rng.Range(2f, 4f));
+            }
+
+            if (movement.seat is null)
+                return Over;
+            customer.MaybeShowOneOf(customer.eatBalloon, EatBalloonPercent);
+            return BalloonTime;
+        }
     }
 }

@@ -5,6 +5,10 @@ public sealed partial class CustomerMovement : GuestMovement
 {
     const float ArrivalDistance = 0.1f;
 
+    readonly KeptRoutines routines;
+
+    public CustomerMovement() => routines = new(this);
+
     public Customer customer => field ??= Object.Require<Customer>();
 
     protected override Guest Guest => customer;
@@ -27,7 +31,7 @@ public sealed partial class CustomerMovement : GuestMovement
         if (!inPathEnd)
             base.WaveStart();
         else if (seat is { } chosen)
-            RestartRoutine(nameof(MoveToTable), MoveToTable(chosen));
+            GoToTable(chosen);
         else if (customer.foodOrder.Count == 0)
             ChairCheck();
     }
@@ -63,17 +67,22 @@ public sealed partial class CustomerMovement : GuestMovement
         Animator.SetBool(AnimatorKeys.Run, true);
     }
 
-    IEnumerator Arrival()
-    {
-        while (!HasArrived)
-            yield return null;
-        Animator.SetBool(AnimatorKeys.Run, false);
-    }
-
     static IEnumerator WaitGuide()
     {
         while (Guide.GuideIndex < TutorialStep.AwaitOrder)
             yield return null;
         Game.CompleteTutorialStep(TutorialStep.AwaitOrder);
+    }
+
+    /// <summary>The routines of a visit, kept with the customer, who is pooled, so that a visit makes none.</summary>
+    sealed class KeptRoutines(CustomerMovement movement)
+    {
+        public SeatSearch SeatSearch { get; } = new(movement);
+
+        public TableVisit TableVisit { get; } = new(movement);
+
+        public MealBalloons MealBalloons { get; } = new(movement);
+
+        public Leaving Leaving { get; } = new(movement);
     }
 }

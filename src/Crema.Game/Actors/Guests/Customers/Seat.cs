@@ -17,12 +17,12 @@ public readonly record struct Seat(Table Table, int ChairIndex)
     {
         if (game.selectedTable is not { } table || !HasFreeChair(table))
         {
-            if (!game.Tables.Any(CanBeStarted))
+            if (!game.Tables.Exists(CanBeStarted))
                 return null;
-            game.selectedTable = table = Rng.Pick([.. game.Tables.Where(CanBeStarted)]);
+            game.selectedTable = table = Rng.Pick(game.Tables, CanBeStarted);
         }
 
-        var chair = Rng.Pick(Array.FindAll(table.chairs, IsFree));
+        var chair = Rng.Pick(table.chairs, IsFree);
         chair.isCustomer = true;
         return new Seat(table, Array.IndexOf(table.chairs, chair));
     }

@@ -9,28 +9,60 @@ public abstract class CleanTableState<T> : RoutineState<T> where T : Staff<T>
         base.Exit(staff);
     }
 
-    protected override IEnumerator Work(T staff)
+    protected internal override Steps NewWork(T staff) => new Clearing(staff);
+
+    /// <summary>Takes the cups one pace at a time, clears the table, and goes to throw them away.</summary>
+    sealed class Clearing(T staff) : Steps
     {
-        if (staff.targetTable is not { garbage: not null, playerCleanEnter: false } table)
+        readonly StepPacer pacer = StepPacer.For(0);
+        Table? table;
+        int cupsLeft;
+        Stage stage;
+
+        enum Stage
         {
-            staff.GiveUp();
-            yield break;
+            TakingCups,
+            Cleared,
+            Landing,
         }
 
-        table.workerCleanEnter = true;
-        var pacer = StepPacer.For(table.cupCount);
-        for (var cupsLeft = table.cupCount; cupsLeft > 0; cupsLeft--)
+        protected override object? Next()
         {
-            var cup = Singletons.objectPoolManager.PopFromPool(ItemType.EmptyCup);
-            cup.Object.Position = staff.ItemParent.Position;
-            staff.Catch(cup);
-            if (cupsLeft > 1)
-                yield return pacer.NextStep();
-        }
+            if (Taken == 0)
+            {
+                if (staff.targetTable is not { garbage: not null, playerCleanEnter: false } dirty)
+                {
+                    staff.GiveUp();
+                    return Over;
+                }
 
-        table.ClearGarbage();
-        yield return pacer.NextStep();
-        yield return AfterLastItem;
-        staff.ChangeState(staff.States.DeliveryToTrashBox);
+                (table, cupsLeft, stage) = (dirty, dirty.cupCount, Stage.TakingCups);
+                table.workerCleanEnter = true;
+                pacer.Restart(table.cupCount);
+            }
+
+            switch (stage)
+            {
+                case Stage.Cleared:
+                    stage = Stage.Landing;
+                    return AfterLastItem;
+                case Stage.Landing:
+                    staff.ChangeState(staff.States.DeliveryToTrashBox);
+                    return Over;
+            }
+
+            if (cupsLeft > 0)
+            {
+                var cup = Singletons.objectPoolManager.PopFromPool(ItemType.EmptyCup);
+                cup.Object.Position = staff.ItemParent.Position;
+                staff.Catch(cup);
+                if (--cupsLeft > 0)
+                    return pacer.NextStep();
+            }
+
+            table!.ClearGarbage();
+            stage = Stage.Cleared;
+            return pacer.NextStep();
+        }
     }
 }

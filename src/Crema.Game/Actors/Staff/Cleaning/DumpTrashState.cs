@@ -9,16 +9,31 @@ public abstract class DumpTrashState<T> : RoutineState<T> where T : Staff<T>
         base.Exit(staff);
     }
 
-    protected override IEnumerator Work(T staff)
-    {
-        while (staff.targetTrashBox is { } box && staff.TakeTop() is { } item)
-        {
-            item.FlyTo(box.ItemParent.Position, item.ReturnToPool);
-            yield return BetweenItems;
-        }
+    protected internal override Steps NewWork(T staff) => new Dumping(staff);
 
-        staff.CarryAnimation();
-        yield return AfterLastItem;
-        staff.ChangeState(staff.States.Idle);
+    sealed class Dumping(T staff) : Steps
+    {
+        bool isEmpty;
+
+        protected override object? Next()
+        {
+            if (Taken == 0)
+                isEmpty = false;
+            if (isEmpty)
+            {
+                staff.ChangeState(staff.States.Idle);
+                return Over;
+            }
+
+            if (staff.targetTrashBox is { } box && staff.TakeTop() is { } item)
+            {
+                item.FlyTo(box.ItemParent.Position, item.ReturnToPool);
+                return BetweenItems;
+            }
+
+            staff.CarryAnimation();
+            isEmpty = true;
+            return AfterLastItem;
+        }
     }
 }

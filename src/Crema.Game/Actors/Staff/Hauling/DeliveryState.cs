@@ -12,18 +12,32 @@ public abstract class DeliveryState : RoutineState<Worker>
     /// <summary>Claims a station and sets off; false when none takes that kind just now.</summary>
     protected abstract bool TrySend(Worker worker, ItemType kind);
 
-    protected override IEnumerator Work(Worker worker)
+    protected internal override Steps NewWork(Worker worker) => new Choosing(this, worker);
+
+    /// <summary>Thinks for a moment, then sends the worker off, or tries again after a while.</summary>
+    sealed class Choosing(DeliveryState state, Worker worker) : Steps
     {
-        worker.ReleaseClaim();
-        yield return Deciding;
-        if (worker.CarriedType is not { } kind)
+        protected override object? Next()
         {
-            worker.GiveUp();
-        }
-        else if (!TrySend(worker, kind))
-        {
-            yield return Retry;
-            worker.ChangeState(RetryState);
+            if (Taken == 0)
+            {
+                worker.ReleaseClaim();
+                return Deciding;
+            }
+
+            if (Taken > 1)
+            {
+                worker.ChangeState(state.RetryState);
+                return Over;
+            }
+
+            if (worker.CarriedType is not { } kind)
+            {
+                worker.GiveUp();
+                return Over;
+            }
+
+            return state.TrySend(worker, kind) ? Over : Retry;
         }
     }
 }

@@ -3,23 +3,24 @@ namespace Crema.Actors;
 /// <summary>Takes from the claimed stock up to the carry limit, making way if the player steps in.</summary>
 public abstract class PickupState(State<Worker> delivery) : StockWorkState
 {
-    protected override IEnumerator HandOver(Worker worker, Stock stock)
+    protected override Handed HandOverNext(Worker worker, Stock stock)
     {
-        while (!stock.IsPlayerPresent && WantsAnother(worker, stock.Kind) && stock.TakeTop() is { } item)
+        if (!stock.IsPlayerPresent && WantsAnother(worker, stock.Kind) && stock.TakeTop() is { } item)
         {
             worker.Catch(item);
-            yield return BetweenItems;
+            return Handed.One;
         }
 
         if (stock.IsPlayerPresent || worker.GetItems.Count == 0)
         {
             worker.GiveUp();
-            yield break;
+            return Handed.Abandoned;
         }
 
-        yield return AfterLastItem;
-        worker.ChangeState(delivery);
+        return Handed.Last;
     }
+
+    protected override State<Worker> NextState(Worker worker) => delivery;
 
     static bool WantsAnother(Worker worker, ItemType kind) =>
         worker.GetItems.Count < Game.CurStageData.WorkerMaxCount && Outlets.WantMore(kind);
