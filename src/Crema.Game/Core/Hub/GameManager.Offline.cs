@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public int OfflineReward { get; private set; }
 
     /// <summary>The coins that have piled up in each cafe, as the world map shows them.</summary>
-    public List<int> StageOfflineReward { get; private set; } = [];
+    public List<int> StageOfflineReward { get; } = [];
 
     /// <summary>Counts what the current cafe has earned since it was last saved, and offers it.</summary>
     public void OfflineRewardCheck()
@@ -50,8 +50,13 @@ public sealed partial class GameManager
         RestartOfflineCount(index);
     }
 
-    public void StageOfflineRewardInit() => StageOfflineReward = InstanceData.ConvertAll(record =>
-        CountOfflineMinutes(record) ? IncomeOf(record, record.activeTableCount, priceFactor: 1) : 0);
+    /// <summary>Counts again what each cafe has waiting, into the same list, as this runs every half minute.</summary>
+    public void StageOfflineRewardInit()
+    {
+        StageOfflineReward.Clear();
+        foreach (var record in InstanceData)
+            StageOfflineReward.Add(CountOfflineMinutes(record) ? IncomeOf(record, record.activeTableCount, priceFactor: 1) : 0);
+    }
 
     IEnumerator CheckOfflineReward()
     {
