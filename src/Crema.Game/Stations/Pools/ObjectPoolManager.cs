@@ -69,16 +69,20 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
 
     protected override void OnStart() => Singletons.gameManager.PriceDoubleChange += RestyleBills;
 
+    /// <summary>The pools that make reserves ahead of play, in the order in which they fill them.</summary>
+    ObjectPool[] ReservingPools => field ??=
+    [
+        .. CustomerObjectPool, .. CustomerVIPObjectPool, .. CarObjectPool, .. CarVIPObjectPool,
+        .. ItemObjectPool, .. GarbageObjectPool,
+    ];
+
     /// <summary>One reserve member a frame: the start is not held up, and none is made later in the thick of play.</summary>
     protected override void OnUpdate()
     {
-        foreach (var pools in (ObjectPool[][])[CustomerObjectPool, CustomerVIPObjectPool, CarObjectPool, CarVIPObjectPool, ItemObjectPool, GarbageObjectPool])
+        foreach (var pool in ReservingPools)
         {
-            foreach (var pool in pools)
-            {
-                if (pool.GrowTowardReserve())
-                    return;
-            }
+            if (pool.GrowTowardReserve())
+                return;
         }
 
         Ticking = false;
