@@ -76,9 +76,7 @@ public sealed class PaceTests
     {
         using var game = Play.NewGame().SkipTo();
         game.FrameTime = Frame * 5;
-        var node = game.Game.Nodes.First(node => node.Station is CoffeeMachine);
-        var machine = (CoffeeMachine)node.Station;
-        node.SetGrade(grade);
+        var machine = AtGrade<CoffeeMachine>(game, grade);
         machine.Object.Hide();
         machine.Object.Show();
 
@@ -98,9 +96,7 @@ public sealed class PaceTests
     {
         using var game = Play.NewGame().SkipTo();
         game.FrameTime = Frame * 5;
-        var node = game.Game.Nodes.First(node => node.Station is PackageTable);
-        var table = (PackageTable)node.Station;
-        node.SetGrade(grade);
+        var table = AtGrade<PackageTable>(game, grade);
         table.Object.Hide();
         table.Object.Show();
         table.workerObject.Show();
@@ -123,9 +119,7 @@ public sealed class PaceTests
         var spawner = Singletons.customerSpawner;
         spawner.SpawnStop();
         game.Save.SetBool("VIPCarGuide", true);
-        var node = game.Game.Nodes.First(node => node.Station is Counter);
-        var counter = (Counter)node.Station;
-        node.SetGrade(grade);
+        var counter = AtGrade<Counter>(game, grade);
         counter.workerObject.Show();
         counter.SetItemCount(30);
         game.Until(() => counter.Queue.Count == 0, patience: 120);
@@ -205,6 +199,14 @@ public sealed class PaceTests
                 }
             }
         }
+    }
+
+    /// <summary>The cafe's first station of a kind, set to a grade.</summary>
+    static T AtGrade<T>(Play game, int grade) where T : IStation
+    {
+        var node = game.Game.Nodes.First(node => node.Station is T);
+        node.SetGrade(grade);
+        return (T)node.Station;
     }
 
     /// <summary>Plays until <paramref name="isDone"/>, noting the times at which a stock grew.</summary>
