@@ -74,7 +74,10 @@ public sealed class WayOutTests
 
                 building.Build();
                 cafe.walkSurface!.Bake();
-                var marks = CafeLayoutTests.Marks(cafe, state).ToList();
+                // A new office opens its panel for the one who built it.
+                var marks = CafeLayoutTests.Marks(cafe, state)
+                    .Where(mark => mark.Object.GetComponent<OfficeTrigger>() is null || !building.Standing.Contains(mark.Object))
+                    .ToList();
                 var way = new WayOut(cafe);
                 foreach (var spot in spots)
                 {
