@@ -89,6 +89,15 @@ sealed class CafeStates(Play game, int cafeIndex)
     public static string Named(SceneObject part) =>
         $"{part.Parent?.Name}/{part.Name} at {Rounded(part.Position.XZ())}" + (IsMark(part) ? $" ({KindOf(part)})" : "");
 
+    /// <summary>The object that a cafe places a station by, which bears its name.</summary>
+    public static SceneObject PlaceOf(SceneObject station)
+    {
+        var place = station;
+        while (place.Parent is { } parent && parent.GetComponent<Stage>() is null)
+            place = parent;
+        return place;
+    }
+
     public static string Rounded(Vector2 point) => $"({point.X:0.##}, {point.Y:0.##})";
 
     /// <summary>The points of a mark, a tenth of a metre apart or closer, on the floor.</summary>

@@ -111,18 +111,9 @@ public sealed class OffersAndIdleStaffTests
             foreach (var stock in stocks.DistinctBy(stock => stock.Parent))
             {
                 if (NavMesh.TryFindClosestEdge(stock.Parent.Position, out var spot))
-                    yield return (node.createObject, $"{PlaceOf(node.createObject).Name}'s {stock.Parent.Name} at {CafeStates.Rounded(spot.XZ())}", spot.XZ());
+                    yield return (node.createObject, $"{CafeStates.PlaceOf(node.createObject).Name}'s {stock.Parent.Name} at {CafeStates.Rounded(spot.XZ())}", spot.XZ());
             }
         }
-    }
-
-    /// <summary>The object that a cafe places a station by, which bears its name.</summary>
-    static SceneObject PlaceOf(SceneObject station)
-    {
-        var place = station;
-        while (place.Parent is { } parent && parent.GetComponent<Stage>() is null)
-            place = parent;
-        return place;
     }
 
     static bool IsAt(HandOverPoint point, SceneObject station)

@@ -32,14 +32,17 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
     }
 
     /// <summary>Whether a body of a radius that walks the route comes within reach of a place.</summary>
-    public bool Passes(Func<Vector3, float> distanceTo, float radius)
+    public bool Passes(Func<Vector3, float> distanceTo, float radius) => Passes(point => distanceTo(point) < radius);
+
+    /// <summary>Whether the route passes a point at which something holds.</summary>
+    public bool Passes(Func<Vector3, bool> holds)
     {
         for (var i = 1; i < Points.Count; i++)
         {
             var steps = MathF.Max(1, MathF.Ceiling(Vector2.Distance(Points[i - 1], Points[i]) / Step));
             for (var step = 0; step <= steps; step++)
             {
-                if (distanceTo(Vector2.Lerp(Points[i - 1], Points[i], step / steps).AtHeight()) < radius)
+                if (holds(Vector2.Lerp(Points[i - 1], Points[i], step / steps).AtHeight()))
                     return true;
             }
         }
