@@ -9,7 +9,8 @@ public sealed class OffersAndIdleStaffTests
     /// <summary>The room beyond the body that a player has to step round what stands there.</summary>
     const float Clearance = 0.5f;
 
-    const float StaffRadius = NavMesh.AgentRadius;
+    /// <summary>How wide a worker or a guest stands.</summary>
+    const float FigureRadius = NavMesh.AgentRadius;
 
     public static TheoryData<int> Cafes => CafeLayoutTests.Cafes;
 
@@ -36,7 +37,7 @@ public sealed class OffersAndIdleStaffTests
 
                 foreach (var route in routes.Where(route => route.Walk.KeepsOff(plate)))
                 {
-                    if (route.Walk.Walker == HandOverPoint.Walkers.Queue && route.Passes(plate.DistanceTo, StaffRadius))
+                    if (route.Walk.Walker == HandOverPoint.Walkers.Queue && route.Passes(plate.DistanceTo, FigureRadius))
                         faults.Add(where, fault, $"in the queue, between {route.Walk.From.Name} and {route.Walk.To.Name}");
                     else if (route.Walk.Walker == HandOverPoint.Walkers.Player && route.Passes(plate.DistanceTo, body))
                         faults.Add(where, fault, $"on {route.Name}");
@@ -57,10 +58,12 @@ public sealed class OffersAndIdleStaffTests
         var body = states.Body;
         FaultList faults = new();
 
-        // Staff wait where they are put until the first job, and nap wherever the last job left them.
-        var homes = cafe.Object.SelfAndDescendants()
-            .Where(part => part.GetComponent<Worker>() is not null || part.GetComponent<Cleaner>() is not null)
-            .Select(part => (Name: $"the post of {part.Name} at {CafeStates.Rounded(part.Position.XZ())}", At: part.Position with { Y = 0 }))
+        // Staff wait where they are put until the first job, and nap wherever the last job left them. Workers are
+        // hired once there is a staff office; a cleaner comes with the step that shows it.
+        var workers = cafe.Workers.Select(worker => worker.Object);
+        var cleaners = cafe.Object.SelfAndDescendants().Where(part => part.GetComponent<Cleaner>() is not null);
+        var homes = workers.Concat(cleaners)
+            .Select(part => (Figure: part, Name: $"the post of {part.Name} at {CafeStates.Rounded(part.Position.XZ())}", At: part.Position with { Y = 0 }))
             .ToList();
 
         foreach (var (state, isAllBuilt) in states.Layouts())
@@ -71,23 +74,24 @@ public sealed class OffersAndIdleStaffTests
             var handOvers = HandOverPoint.Of(cafe)
                 .Where(point => point is { Kind: HandOverPoint.Kinds.PickUp or HandOverPoint.Kinds.Sell, Spot: not null }).ToList();
 
-            foreach (var (name, at) in homes)
+            var isHiring = cafe.hrUpgradeAreaOpenAreas.Any(office => office.hrUpgradeArea.Object.ActiveInHierarchy);
+            foreach (var (figure, name, at) in homes.Where(home => home.Figure.GetComponent<Worker>() is not null ? isHiring : home.Figure.ActiveInHierarchy))
             {
                 var fault = $"{name} lies";
-                foreach (var mark in marks.Where(mark => mark.DistanceTo(at) < StaffRadius + Clearance))
+                foreach (var mark in marks.Where(mark => mark.DistanceTo(at) < FigureRadius + Clearance))
                     faults.Add(where, fault, $"{mark.DistanceTo(at):0.00} m from {CafeStates.Named(mark.Object)}");
-                foreach (var route in routes.Where(route => route.Passes(point => Vector3.Distance(point, at), StaffRadius + body)))
+                foreach (var route in routes.Where(route => route.Passes(point => Vector3.Distance(point, at), FigureRadius + body)))
                     faults.Add(where, fault, $"on {route.Name}");
             }
 
             foreach (var (station, name, at) in WaitingSpots(cafe))
             {
                 var fault = $"a worker who waits at {name} stands";
-                foreach (var point in handOvers.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < StaffRadius))
+                foreach (var point in handOvers.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < FigureRadius))
                     faults.Add(where, fault, $"on {point.Name}");
 
                 var others = routes.Where(route => !IsAt(route.Walk.From, station) && !IsAt(route.Walk.To, station));
-                foreach (var route in others.Where(route => route.Passes(point => Vector2.Distance(point.XZ(), at), StaffRadius + body)))
+                foreach (var route in others.Where(route => route.Passes(point => Vector2.Distance(point.XZ(), at), FigureRadius + body)))
                     faults.Add(where, fault, $"on {route.Name}");
             }
         }
