@@ -1,6 +1,6 @@
 namespace Crema.Tests;
 
-/// <summary>Marks that say whose they are: each lies in the open floor, and an upgrade beside its own station.</summary>
+/// <summary>Marks that say whose they are: each lies on open floor, and an upgrade beside its own station.</summary>
 public sealed class MarkPlacementTests
 {
     /// <summary>How far from its station's edge an upgrade may lie and still be seen to be that station's.</summary>
@@ -24,15 +24,17 @@ public sealed class MarkPlacementTests
         foreach (var (state, isAllBuilt) in states.Layouts())
         {
             var where = states.Where(state, isAllBuilt);
-            var routes = WalkedRoute.In(states.Cafe).Where(route => route.Walk.Walker != HandOverPoint.Walkers.Customer).ToList();
-            var upgrades = states.Cafe.nodes.Where(node => node.createObject.ActiveInHierarchy && node.upgradeArea is { Object.ActiveInHierarchy: true });
+            var routes = WalkedRoute.In(states.Cafe).ToList();
+            var upgrades = states.Cafe.nodes.Where(node =>
+                node.createObject.ActiveInHierarchy && node.upgradeArea is { Object.ActiveInHierarchy: true });
             foreach (var node in upgrades)
             {
                 var mark = node.upgradeArea!.Object.GetComponent<TriggerVolume>()!;
-                var fault = $"the upgrade of {CafeStates.PlaceOf(node.createObject).Name} at {CafeStates.Rounded(mark.Object.Position.XZ())}";
+                var fault = $"the upgrade of {CafeStates.PlaceOf(node.createObject).Name} " +
+                    $"at {CafeStates.Rounded(mark.Object.Position.XZ())}";
                 var side = StationSide.Facing(node.createObject, mark);
                 if (side.Gap > Against)
-                    faults.Add(where, $"{fault} lies", $"{side.Gap:0.00} m from its station, which it must lie within {Against} m of");
+                    faults.Add(where, $"{fault} lies", $"{side.Gap:0.00} m from its station, not within {Against} m");
                 foreach (var route in routes.Where(route => route.Walk.KeepsOff(mark) && side.IsUsedBy(route, body)))
                     faults.Add(where, $"{fault} lies on its station's side {side.Name}, which is used by", route.Name);
             }
@@ -54,14 +56,14 @@ public sealed class MarkPlacementTests
         // A mark is named once, in the first state that shows it.
         foreach (var (state, isAllBuilt) in states.Layouts())
         {
-            foreach (var mark in states.FloorMarks(state))
+            foreach (var mark in states.FloorMarks())
             {
                 var points = CafeStates.PointsOf(mark).Select(point => point.XZ()).ToList();
                 foreach (var wall in walls.Where(wall => points.Any(wall.Contains)))
                 {
                     var under = points.Count(wall.Contains) * 100 / points.Count;
-                    faults.TryAdd((mark, wall),
-                        $"{states.Where(state, isAllBuilt)}: {CafeStates.Named(mark.Object)} lies {under} % under the {wall.Name}");
+                    faults.TryAdd((mark, wall), $"{states.Where(state, isAllBuilt)}: " +
+                        $"{CafeStates.Named(mark.Object)} lies {under} % under the {wall.Name}");
                 }
             }
         }

@@ -6,6 +6,9 @@ namespace Crema.Tests;
 /// </summary>
 sealed class StationSide
 {
+    /// <summary>Mats lie flat on the floor round a station and are no part of its body.</summary>
+    const float MatHeight = 0.1f;
+
     readonly SceneObject frame;
     readonly Vector2 min;
     readonly Vector2 max;
@@ -48,18 +51,20 @@ sealed class StationSide
 
         var drawn = station.SelfAndDescendants().Where(part => part.ActiveInHierarchy)
             .SelectMany(part => part.Components).OfType<MeshRenderer>()
-            .SelectMany(renderer => CornersOf(renderer.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix)))
-            .Select(corner => Local(frame, corner)).ToList();
-        var gap = MathF.Min(
-            obstacles.Min(obstacle => points.Min(point => Footprint.Of(obstacle).DistanceTo(point.XZ()))),
-            drawn.Count == 0 ? float.PositiveInfinity : local.Min(point => OutsideOf(drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max), point)));
+            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix))
+            .Where(bounds => bounds.Max.Y > MatHeight)
+            .SelectMany(CornersOf).Select(corner => Local(frame, corner)).ToList();
+        var toFootprints = obstacles.Min(obstacle => points.Min(point => Footprint.Of(obstacle).DistanceTo(point.XZ())));
+        var toBody = drawn.Count == 0
+            ? float.PositiveInfinity
+            : local.Min(point => OutsideOf(drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max), point));
 
         // The side is the one that the middle of the mark lies farthest out from.
         var middle = Local(frame, mark.Object.TransformPoint(mark.Center.AtHeight()));
         Vector2[] axes = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
         var outward = axes.MaxBy(axis => Beyond(min, max, axis, middle));
         var depth = local.Max(point => Beyond(min, max, outward, point));
-        return new StationSide(frame, min, max, outward, depth, gap);
+        return new StationSide(frame, min, max, outward, depth, MathF.Min(toFootprints, toBody));
     }
 
     /// <summary>Whether a body that walks the route enters the band.</summary>
