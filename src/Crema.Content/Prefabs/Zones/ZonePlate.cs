@@ -12,7 +12,7 @@ sealed class ZonePlate
     const float Side = 1.4f;
 
     /// <summary>The frame as drawn: a player who means to stand on the plate is served once the body touches it.</summary>
-    const float TriggerSide = Side * PlateModels.OuterSide;
+    public const float TriggerSide = Side * PlateModels.OuterSide;
 
     static readonly Color BuildColor = Color.Hex(0x7C6A70);
 
