@@ -17,14 +17,18 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     public sealed record Walk(HandOverPoint From, HandOverPoint To, Walkers Walker)
     {
         /// <summary>
-        /// Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate,
-        /// and a walk to or from an office begins or ends on the office's own mat and may pass the other office's, which
-        /// only opens its panel.
+        /// Whether the walk must keep off a mark; customers on their way pay nothing, so they may cross a build plate
+        /// and the office mat that later covers it, and a walk to or from an office begins or ends on the office's own
+        /// mat and may pass the other office's, which only opens its panel.
         /// </summary>
         public bool KeepsOff(TriggerVolume mark) =>
             mark != From.Spot && mark != To.Spot &&
             (!IsToAnOffice || mark.Object.GetComponent<OfficeTrigger>() is null) &&
-            (Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null);
+            (Walker != Walkers.Customer || !IsBuildPlace(mark));
+
+        /// <summary>A build plate, or an office mat, which lies where the office's build plate did.</summary>
+        static bool IsBuildPlace(TriggerVolume mark) =>
+            mark.Object.GetComponent<BuildZone>() is not null || mark.Object.GetComponent<OfficeTrigger>() is not null;
 
         bool IsToAnOffice => From.Kind == Kinds.Office || To.Kind == Kinds.Office;
     }

@@ -8,14 +8,11 @@ namespace Crema.Prefabs;
 /// <summary>An office with the zone that builds it. The zone lies where visitors will stand.</summary>
 public static class OfficePrefab
 {
-    /// <summary>How round the corners of the mat where visitors stand are drawn.</summary>
-    const float MatCorner = FixtureModels.MatCorner;
-
     /// <summary>
-    /// The mat reacts where it is drawn, and is drawn round the whole plate that builds the office: whoever stands
-    /// on the plate when the office is finished is then inside it, and leaves it by walking away.
+    /// The mat reacts where the plate that builds the office did, which it covers: whoever stands on that plate when
+    /// the office is finished is then inside it, and leaves it by walking away.
     /// </summary>
-    const float MatSide = ZonePlate.TriggerSide + 2 * MatCorner * (1 - 0.70710677f);
+    const float MatSide = ZonePlate.TriggerSide;
 
     static readonly Vector3 VisitorPlace = new(0, 0, 0.8f);
     static readonly Vector3 MatLift = new(0, 0.02f, 0);
@@ -56,12 +53,7 @@ public static class OfficePrefab
     static SceneObject Office(SceneObject parent, CafeTheme theme, Mesh furniture, Color color, Sprite icon)
     {
         var office = parent.AddChild("Office", active: false);
-        office.Add(new TriggerVolume
-        {
-            Size = new(MatSide - 2 * MatCorner),
-            Rounding = MatCorner,
-            Center = VisitorPlace.XZ(),
-        });
+        office.Add(new TriggerVolume { Size = new(MatSide), Center = VisitorPlace.XZ() });
         office.AddChild("Furniture", new(0, 0, -0.7f)).Block(new(2.8f, 1.4f));
         var look = office.AddLook();
         look.AddModel(furniture);
