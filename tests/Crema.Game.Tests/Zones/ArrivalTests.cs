@@ -82,17 +82,18 @@ public sealed class ArrivalTests
             case Arrival.Drag:
             case Arrival.Keys:
                 game.PlaceAt(spot - heading * RunUp).Wait(0.5f);
-                ComeToRest(game, mark, heading, arrival == Arrival.Keys ? key : null);
+                ComeToRest(game, mark, heading, arrival == Arrival.Keys ? key : null, left: null);
                 break;
             case Arrival.AfterCameraVisit:
                 Singletons.followCamera.Visit(other.Object.Position);
                 game.Until(() => Singletons.followCamera.IsAway).PlaceAt(spot).Until(() => PlayerGate.IsOpen);
                 break;
             case Arrival.FromATouchingMark:
-                // The other mark is laid edge to edge before this one: the player stops there, then walks on.
+                // The other mark is laid edge to edge before this one: the player stops there, then walks on until
+                // off it. Standing on both, the player pays one at a time, as every zone that takes turns does.
                 other.Object.Position = spot - heading * ZoneSide(mark);
                 game.PlaceAt(other.Object.Position).Until(() => other.enterPlayer);
-                ComeToRest(game, mark, heading, key: null);
+                ComeToRest(game, mark, heading, key: null, left: other);
                 break;
             case Arrival.MarkAppearsRound:
                 mark.Object.Hide();
@@ -102,7 +103,8 @@ public sealed class ArrivalTests
         }
 
         var owed = mark.RemainingTotal;
-        for (var waited = 0f; mark.RemainingTotal == owed && waited <= Answer; waited += game.FrameTime)
+        // Only frames that end within the answer's time count.
+        for (var frames = 1; mark.RemainingTotal == owed && frames * game.FrameTime <= Answer; frames++)
             game.Step();
 
         Assert.True(mark.RemainingTotal < owed, $"nothing was paid within {Answer} s of coming to rest");
@@ -137,11 +139,15 @@ public sealed class ArrivalTests
             && route is [var end] && Vector2.Distance(end, spot.XZ()) < 0.01f;
     }
 
-    /// <summary>Walks until the body's middle is over the drawn plate's edge, and lets go.</summary>
-    static void ComeToRest(Play game, PayZone mark, Vector3 heading, Key? key)
+    /// <summary>Walks until the body's middle is over the drawn plate's edge, and off the mark it left, and lets go.</summary>
+    static void ComeToRest(Play game, PayZone mark, Vector3 heading, Key? key, PayZone? left)
     {
         var volume = mark.Object.Require<TriggerVolume>();
-        for (var frames = 0; volume.DistanceTo(game.Player.Object.Position + heading * OverTheEdge) > 0; frames++)
+        var body = game.Player.Object.Require<TriggerBody>();
+        bool IsThere(Vector3 at) => volume.DistanceTo(at + heading * OverTheEdge) == 0
+            && left?.Object.Require<TriggerVolume>().Overlaps(at, body.Radius) != true;
+
+        for (var frames = 0; !IsThere(game.Player.Object.Position); frames++)
         {
             Assert.True(frames < 1000, "the player never reached the mark");
             if (key is { } held)
