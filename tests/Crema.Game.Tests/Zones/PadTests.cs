@@ -2,13 +2,16 @@ using Crema.Playtest;
 
 namespace Crema.Tests;
 
-/// <summary>Every mark and pad reacts where it is drawn on the floor, and not a body's width beyond.</summary>
+/// <summary>Every mark and pad reacts to a body that reaches over it as drawn, and not to one a body's width off it.</summary>
 public sealed class PadTests
 {
     const float Spacing = 0.05f;
 
-    /// <summary>How far from the drawn pad a body's edge may still be noticed: the width of a drawn frame's pulse.</summary>
+    /// <summary>How far from the drawn pad a body's edge may still be noticed.</summary>
     const float Slack = 0.1f;
+
+    /// <summary>The share of a body's radius that has to reach over a pad, which allows for the pad's rounded corners.</summary>
+    const float Reach = 0.9f;
 
     public static TheoryData<int, int> Floors => new()
     {
@@ -26,7 +29,7 @@ public sealed class PadTests
 
     [Theory]
     [MemberData(nameof(Floors))]
-    public void A_body_standing_on_a_drawn_pad_is_noticed_and_one_off_it_is_not(int cafe, int buildSteps)
+    public void A_body_reaching_over_a_drawn_pad_is_noticed_and_one_off_it_is_not(int cafe, int buildSteps)
     {
         using var game = Play.NewGame().SkipTo(buildSteps, cafe);
         game.Wait(1);
@@ -36,6 +39,13 @@ public sealed class PadTests
 
         foreach (var volume in TriggerVolume.Live.ToArray())
         {
+            // A pulsing frame is drawn as far out as it pulses.
+            if (volume.Object.GetComponent<Area>() is { isOutlineTween: true, thisOutlineTransform: { } outline })
+            {
+                outline.KillTweens();
+                outline.LocalScale = new Vector3(Area.PulseScale, Area.PulseScale, 1);
+            }
+
             var drawn = DrawnPad(volume);
             if (drawn.Count == 0)
                 continue;
@@ -49,8 +59,8 @@ public sealed class PadTests
                     var point = new Vector2(x, z);
                     var outside = Vector2.Distance(point, Vector2.Clamp(point, min, max));
                     var isNoticed = volume.Overlaps(point.AtHeight(), radius);
-                    if (IsInside(point, drawn) && !isNoticed)
-                        faults.Add($"{Name(volume)} misses a body at {point} on its pad");
+                    if (Reaches(point, radius * Reach, drawn) && !isNoticed)
+                        faults.Add($"{Name(volume)} misses a body at {point} that reaches over its pad");
                     else if (outside > radius + Slack && isNoticed)
                         faults.Add($"{Name(volume)} notices a body at {point}, {outside:F2} m off its pad");
                 }
@@ -91,6 +101,21 @@ public sealed class PadTests
             foreach (var renderer in Renderers(child, owner))
                 yield return renderer;
         }
+    }
+
+    /// <summary>Whether a body of a radius whose middle stands at a point covers any of a pad.</summary>
+    static bool Reaches(Vector2 point, float radius, List<(Vector2 A, Vector2 B, Vector2 C)> triangles)
+    {
+        if (IsInside(point, triangles))
+            return true;
+        for (var degrees = 0; degrees < 360; degrees += 45)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            if (IsInside(point + new Vector2(cos, sin) * radius, triangles))
+                return true;
+        }
+
+        return false;
     }
 
     static (Vector2 Min, Vector2 Max) Extent(List<(Vector2 A, Vector2 B, Vector2 C)> triangles) => (

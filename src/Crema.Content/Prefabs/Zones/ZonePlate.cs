@@ -54,6 +54,16 @@ sealed class ZonePlate
         return gauge;
     }
 
+    /// <summary>
+    /// The frame, to pulse. The plate is drawn smaller at rest, so that the frame at its widest is where the zone
+    /// reacts: a body that reaches over the frame at any moment is noticed.
+    /// </summary>
+    public SceneObject PulsingOutline()
+    {
+        plane.LocalScale = new(Side / Area.PulseScale);
+        return Outline;
+    }
+
     public ZonePlate Showing(Sprite icon)
     {
         Face.AddPicture(icon, new(0, 0.27f), 0.74f);
