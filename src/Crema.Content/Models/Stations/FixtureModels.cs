@@ -7,9 +7,6 @@ namespace Crema.Models;
 /// <summary>The trash box, the goods table and the marks on the floor.</summary>
 public static class FixtureModels
 {
-    /// <summary>How round the outer corners of a mat are.</summary>
-    public const float MatCorner = 0.26f;
-
     public static readonly Vector2 GoodsTableFootprint = new(2, 0.9f);
 
     /// <summary>The lid of a trash box, hinged at its origin.</summary>
@@ -48,6 +45,6 @@ public static class FixtureModels
 
     /// <summary>A white-edged mat that shows where to stand.</summary>
     public static Mesh Mat(Vector2 size, Color color) => Shape.Cached(("mat", size, color), m => m
-        .Extrude(default, 0, Paper, Outlines.RoundedRectangle(size, MatCorner, 4))
+        .Extrude(default, 0, Paper, Outlines.RoundedRectangle(size, 0.26f, 4))
         .Extrude(new(0, 0.005f, 0), 0, color, Outlines.RoundedRectangle(size - new Vector2(0.12f), 0.2f, 4)));
 }
