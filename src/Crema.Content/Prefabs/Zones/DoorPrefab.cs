@@ -46,7 +46,7 @@ public static class DoorPrefab
             thisTransform = plate.Visible,
             slide = plate.Slide,
             priceText = plate.Price,
-            thisOutlineTransform = plate.Outline,
+            thisOutlineTransform = plate.PulsingOutline(),
             isOutlineTween = true,
         });
     }

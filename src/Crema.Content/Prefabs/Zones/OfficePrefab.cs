@@ -8,10 +8,14 @@ namespace Crema.Prefabs;
 /// <summary>An office with the zone that builds it. The zone lies where visitors will stand.</summary>
 public static class OfficePrefab
 {
-    /// <summary>The round mat where visitors stand, which reacts where it is drawn.</summary>
-    const float MatRadius = 0.66f;
+    /// <summary>
+    /// The mat reacts where the plate that builds the office did, which it covers: whoever stands on that plate when
+    /// the office is finished is then inside it, and leaves it by walking away.
+    /// </summary>
+    const float MatSide = ZonePlate.TriggerSide;
 
     static readonly Vector3 VisitorPlace = new(0, 0, 0.8f);
+    static readonly Vector3 MatLift = new(0, 0.02f, 0);
     static readonly Vector3 ClerkPlace = new(0, 0, -0.95f);
     static readonly Color StaffColor = Color.Hex(0x4C9BE8);
     static readonly Color PlayerColor = Color.Hex(0xF5A03C);
@@ -49,11 +53,11 @@ public static class OfficePrefab
     static SceneObject Office(SceneObject parent, CafeTheme theme, Mesh furniture, Color color, Sprite icon)
     {
         var office = parent.AddChild("Office", active: false);
-        office.Add(new TriggerVolume { Size = Vector2.Zero, Rounding = MatRadius, Center = VisitorPlace.XZ() });
+        office.Add(new TriggerVolume { Size = new(MatSide), Center = VisitorPlace.XZ() });
         office.AddChild("Furniture", new(0, 0, -0.7f)).Block(new(2.8f, 1.4f));
         var look = office.AddLook();
         look.AddModel(furniture);
-        office.AddModel(PlateModels.Mat(color, MatRadius), VisitorPlace, material: Material.Glow);
+        office.AddModel(FixtureModels.Mat(new(MatSide), color), VisitorPlace + MatLift, material: Material.Glow);
         var face = FloorFace.Build(office, VisitorPlace);
         face.AddPicture(icon, new(-0.14f, 0.02f), 0.62f);
         face.AddPicture(Icon.Upgrade, new(0.26f, -0.04f), 0.44f);

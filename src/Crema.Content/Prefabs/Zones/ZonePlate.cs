@@ -12,7 +12,7 @@ sealed class ZonePlate
     const float Side = 1.4f;
 
     /// <summary>The frame as drawn: a player who means to stand on the plate is served once the body touches it.</summary>
-    const float TriggerSide = Side * PlateModels.OuterSide;
+    public const float TriggerSide = Side * PlateModels.OuterSide;
 
     static readonly Color BuildColor = Color.Hex(0x7C6A70);
 
@@ -52,6 +52,16 @@ sealed class ZonePlate
             PlateModels.Gauge(color), GaugeLayout.Upright.Position, material: Material.Glow);
         gauge.LocalScale = new Vector3(GaugeLayout.ShortSide, 0, 1);
         return gauge;
+    }
+
+    /// <summary>
+    /// The frame, to pulse. The plate is drawn smaller at rest, so that the frame at its widest is where the zone
+    /// reacts: a body that reaches over the frame at any moment is noticed.
+    /// </summary>
+    public SceneObject PulsingOutline()
+    {
+        plane.LocalScale = new(Side / Area.PulseScale);
+        return Outline;
     }
 
     public ZonePlate Showing(Sprite icon)

@@ -16,7 +16,7 @@ public static class ZonePrefab
             AppearAnimator = Appearance.For(node.createObject),
             slide = plate.Slide,
             priceText = plate.Price,
-            thisOutlineTransform = plate.Outline,
+            thisOutlineTransform = plate.PulsingOutline(),
             isOutlineTween = true,
         });
     }

@@ -3,7 +3,8 @@ namespace Crema.Core;
 /// <summary>A place on the floor that the player can enter. Its outline may pulse to draw the eye.</summary>
 public abstract class Area : GameComponent
 {
-    const float PulseScale = 1.2f;
+    /// <summary>How far a pulsing outline grows, across the floor.</summary>
+    public const float PulseScale = 1.2f;
     const float PulseTime = 0.5f;
 
     Vector3 outlineRestScale;
