@@ -27,33 +27,36 @@ public sealed class HudGuidanceTests
         Assert.Equal(0, game.World.Scene.FindAll<MoveHint>().Single().Group.Alpha);
     }
 
-    [Fact]
-    public void The_progress_bar_fades_while_a_price_lies_beneath_it()
-    {
-        using var game = Play.NewGame().SkipTo(buildSteps: 8);
-        var bar = game.World.Scene.FindAll<ClearSight>().Single().Pieces[0];
-
-        Assert.NotNull(BringUnder(game, bar.Shapes[0]));
-        game.Wait(1);
-        Assert.True(bar.Group.Alpha < 0.5f);
-
-        game.PlaceAt(game.Cafe.firstPosition).Wait(1);
-        Assert.Equal(1, bar.Group.Alpha);
-    }
-
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void The_caption_moves_off_a_price_beneath_it_and_never_lets_it_show_through(int width, int height)
+    public void The_hud_and_the_caption_stay_opaque_and_in_place_over_a_price(int width, int height)
     {
         using var game = Play.Start(new WorldOptions { ScreenSize = new(width, height) }).SkipTo(buildSteps: 8);
         game.UI.ActiveGuide("PickUp_Coffee");
-        var caption = game.World.Scene.FindAll<CaptionSeats>().Single().RectTransform;
+        var hud = game.UI.Views.Hud;
+        var caption = hud.GuideText.Text;
+        var buttons = new[] { hud.SettingButton, hud.WorldMapButton, hud.StoreButton };
+        game.Step();
+        var seat = caption.RectTransform.ScreenRect.Center;
 
-        Assert.NotNull(BringUnder(game, caption));
-        game.Wait(1);
-        Assert.DoesNotContain(Prices(game), price => IsUnder(price, caption));
-        for (var group = caption as SceneObject; group is not null; group = group.Parent)
+        foreach (var piece in new[] { caption.RectTransform, hud.Progress.ProgressTransform, hud.ItemCountText.RectTransform })
+        {
+            Assert.NotNull(BringUnder(game, piece));
+            game.Wait(1);
+            Assert.Equal(seat, caption.RectTransform.ScreenRect.Center);
+            Assert.All(new[] { caption.RectTransform, piece }.Concat(buttons.Select(button => button.RectTransform)), Opaque);
+        }
+
+        Assert.Equal(1, caption.Backdrop!.Fill.A);
+        Assert.True(seat.Y > height * 3 / 4f, $"the caption sits at {seat}, not at the top");
+        Assert.DoesNotContain(buttons, button => button.RectTransform.ScreenRect.Overlaps(caption.RectTransform.ScreenRect));
+        Assert.InRange(caption.RectTransform.ScreenRect.Width, 0, width);
+    }
+
+    static void Opaque(RectTransform piece)
+    {
+        for (var group = piece as SceneObject; group is not null; group = group.Parent)
             Assert.Equal(1, group.GetComponent<CanvasGroup>()?.Alpha ?? 1);
     }
 

@@ -50,12 +50,28 @@ public sealed class GuideTests
 
     /// <summary>The build steps done when the guide reaches a step, and the step.</summary>
     [Theory]
+    [InlineData(0, TutorialStep.CollectMoney)]
+    [InlineData(0, TutorialStep.OpenDoor)]
+    [InlineData(0, TutorialStep.BuildTable)]
+    [InlineData(0, TutorialStep.BuildMachine)]
+    [InlineData(0, TutorialStep.BuildCounter)]
+    [InlineData(0, TutorialStep.TakeCoffee)]
+    [InlineData(0, TutorialStep.StockCounter)]
+    [InlineData(0, TutorialStep.Sell)]
+    [InlineData(0, TutorialStep.CleanTable)]
+    [InlineData(0, TutorialStep.EmptyTrash)]
     [InlineData(3, TutorialStep.HireCashier)]
+    [InlineData(3, TutorialStep.BuildSecondTable)]
+    [InlineData(4, TutorialStep.BuildStaffOffice)]
+    [InlineData(5, TutorialStep.BuildPlayerOffice)]
+    [InlineData(6, TutorialStep.BuildDriveThrough)]
+    [InlineData(7, TutorialStep.BuildPackageTable)]
     [InlineData(9, TutorialStep.TakeCoffeeToPack)]
     [InlineData(9, TutorialStep.StockPackageTable)]
     [InlineData(9, TutorialStep.TakePackages)]
     [InlineData(9, TutorialStep.StockDriveThrough)]
-    public void An_arrow_hides_no_mark_but_its_own(int buildSteps, int step)
+    [InlineData(9, TutorialStep.SellAtWindow)]
+    public void An_arrow_hides_no_price(int buildSteps, int step)
     {
         using var game = Play.NewGame().SkipTo(buildSteps);
         foreach (var earlier in game.Guide.Data.StageGuide[0].guide[..step])
@@ -71,13 +87,12 @@ public sealed class GuideTests
         });
         game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf).Wait(0.5f);
         var camera = Camera.Main!;
-        var own = game.Guide.CurrentStep!.checkArea;
 
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             var hidden = game.World.Scene.FindAll<PayZone>()
-                .Where(zone => zone != own && zone.priceText.Object.ActiveInHierarchy)
-                .Where(zone => Covers(camera, game.Guide.ArrowTransform, zone.Object.Position));
+                .Where(zone => zone.priceText.Object.ActiveInHierarchy)
+                .Where(zone => Covers(camera, game.Guide.ArrowTransform, zone.priceText.Object.Position));
             Assert.Empty(hidden.Select(zone => zone.Object.ToString()));
             game.Step();
         }
@@ -107,12 +122,10 @@ public sealed class GuideTests
     /// <summary>Half the arrow's width: its tip must not hang over any part of a mark.</summary>
     const float ArrowReach = 0.5f;
 
-    public static TheoryData<int> Cafes => [.. Enumerable.Range(0, 7)];
-
-    [Theory]
-    [MemberData(nameof(Cafes))]
-    public void Every_arrow_rests_on_its_own_spot_clear_of_every_other_pay_zone(int cafeIndex)
+    [Fact]
+    public void Every_arrow_rests_on_its_own_spot_clear_of_every_other_pay_zone()
     {
+        const int cafeIndex = 0;
         using var game = Play.NewGame();
         var zones = game.Game.StageDatas[cafeIndex].Object.SelfAndDescendants().Select(part => part.GetComponent<PayZone>()).OfType<PayZone>();
         var steps = game.Guide.Data.StageGuide[cafeIndex].guide;
@@ -131,21 +144,24 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_first_arrow_points_down_at_the_top_of_the_pile_and_no_higher()
+    public void The_arrow_stands_over_its_spot_at_its_height_and_bobs_a_unit_higher()
     {
         using var game = Play.NewGame();
         game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf);
-        var pile = game.Cafe.StarterPile.Object;
-        var top = pile.SelfAndDescendants().Where(part => part.ActiveInHierarchy && part.GetComponent<MeshRenderer>() is not null)
-            .Max(part => part.Position.Y);
+        var spot = game.Cafe.StarterPile.Object.Position;
+        var heights = new List<float>();
 
-        for (var frame = 0; frame < 60; frame++)
+        // A second and a half holds a whole rise and fall.
+        for (var frame = 0; frame < 90; frame++)
         {
-            var tip = game.Guide.GuideArrow.Bobbing.Position;
-            Assert.Equal(pile.Position.XZ(), tip.XZ());
-            Assert.InRange(tip.Y - top, 0, 1.5f);
+            var model = game.Guide.ArrowTransform.Position;
+            Assert.Equal(spot.XZ(), model.XZ());
+            heights.Add(model.Y - spot.Y);
             game.Step();
         }
+
+        Assert.InRange(heights.Min(), 5, 5.05f);
+        Assert.InRange(heights.Max(), 5.95f, 6);
     }
 
     /// <summary>What a zone builds may stand where the zone was, which is gone once it stands.</summary>

@@ -52,10 +52,11 @@ public static class CounterModels
                     tape.Torus(default, 0.1f, 0.05f, theme.Accent, 8, 4));
                 top.Repeat(2 + grade, (flat, i) =>
                     flat.Block(new(-0.62f, i * 0.045f, -0.36f), new(0.36f, 0.035f, 0.2f), Kraft.Lighter(i % 2 * 0.2f)));
+                // The pillars stand at the back, and are kept short so that they hide nobody behind the table.
                 if (grade >= 2)
-                    Pillar(top, new(1.84f, 0, -0.38f), 0.5f + grade * 0.15f, grade + 1, ItemModels.Of(package), 0.9f);
+                    Pillar(top, new(1.84f, 0, -0.38f), 0.3f + grade * 0.08f, grade + 1, ItemModels.Of(package), 0.9f);
                 if (grade >= 3)
-                    Pillar(top, new(-1.84f, 0, -0.38f), 0.95f, grade + 1, ItemModels.DrinkOf(theme.Style), 1.5f);
+                    Pillar(top, new(-1.84f, 0, -0.38f), 0.55f, grade + 1, ItemModels.DrinkOf(theme.Style), 1.5f);
             }));
 
     public static Mesh ShowCase(CafeTheme theme) => Shape.Cached(("show case", theme), m => m
@@ -101,7 +102,8 @@ public static class CounterModels
             new(-0.26f, -0.08f), new(0.26f, -0.08f), new(0.26f, 0.03f), new(0.15f, 0.05f), new(0.08f, 0.16f),
             new(-0.13f, 0.16f), new(-0.2f, 0.05f), new(-0.26f, 0.03f),
         ];
-        var height = 1 + grade * 0.08f;
+        // Low enough over the top that the sign hides nobody walking past the window behind it.
+        var height = 0.45f + grade * 0.06f;
         m.Rod(new(1.42f, 0, 0.3f), new(1.42f, height, 0.3f), 0.045f, Cabinet.TrimOf(grade))
             .At(new(1.42f, height + 0.2f, 0.3f), default, new(0.9f + grade * 0.08f), sign => sign
                 .Cutout(default, 0.1f, grade >= 2 ? Gold : Paper, Outlines.Star(

@@ -6,7 +6,7 @@ namespace Crema.Models;
 /// <summary>The two designs of the guide's arrow. Each points down, with its tip a little below the origin.</summary>
 public static class ArrowModels
 {
-    public const float TipDepth = 0.6f;
+    const float TipDepth = 0.6f;
 
     public static readonly Mesh Chunky = Shape.Of(m => m.At(new(0, -TipDepth, 0), new(20, 45, 0), arrow => arrow
         .Cutout(default, 0.24f, Swatch.Gold, Outline(0))

@@ -10,7 +10,7 @@ public static class CleanerPrefab
     {
         var root = parent.AddChild("Cleaner", position, yaw: 180, active: false);
         var figure = new Figure(root);
-        figure.Dress(Cast.Cleaner with { Clothes = Cast.Cleaner.Clothes with { Trim = theme.Primary } });
+        figure.Dress(Cast.Cleaner(theme));
         root.AddBystanderBody();
         var cleaner = root.Add(new Cleaner
         {

@@ -15,8 +15,7 @@ public static class FigurePrefab
     /// <summary>An office clerk, who types all day.</summary>
     public static Animator Clerk(SceneObject parent, CafeTheme theme, Vector3 position, float yaw = 0)
     {
-        var look = Cast.Clerk with { Clothes = Cast.Clerk.Clothes with { Trim = theme.Accent } };
-        var animator = Build(parent, look, position, yaw);
+        var animator = Build(parent, Cast.Clerk(theme), position, yaw);
         animator.SetBool(StationKeys.Work, true);
         return animator;
     }

@@ -10,7 +10,6 @@ public static class GuidePrefab
     {
         var arrow = root.AddChild("Guide arrow", active: false);
         var models = arrow.AddChild("Models");
-        var tipAtOrigin = new Vector3(0, ArrowModels.TipDepth, 0);
         return root.AddChild("Guide").Add(new GuideManager
         {
             Data = data,
@@ -19,8 +18,8 @@ public static class GuidePrefab
                 Bobbing = models,
                 Models =
                 [
-                    models.AddModel(ArrowModels.Chunky, tipAtOrigin, material: Material.Glow),
-                    models.AddModel(ArrowModels.Round, tipAtOrigin),
+                    models.AddModel(ArrowModels.Chunky, material: Material.Glow),
+                    models.AddModel(ArrowModels.Round),
                 ],
             }),
         });

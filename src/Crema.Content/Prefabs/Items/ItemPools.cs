@@ -38,7 +38,8 @@ public static class ItemPools
         },
         static _ => DirtyTables);
 
-    // A member is two small objects, so making it on demand costs less than filling pools that a cafe never uses.
+    // A pool makes its reserve ahead of play, one member a frame, so that a busy moment makes none. Goods and bills
+    // keep no reserve: a member is two small objects, made when it is first asked for.
     static ObjectPool[] PoolsOf<TKind>(TKind total, Action<SceneObject, TKind> build, Func<TKind, int>? reserveOf = null)
         where TKind : struct, Enum =>
     [

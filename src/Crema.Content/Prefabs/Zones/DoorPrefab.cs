@@ -13,6 +13,9 @@ public static class DoorPrefab
     const float SwingTime = 0.25f;
     const int Everyone = ~0;
 
+    /// <summary>The share of its height that a door keeps in a wall before the camera.</summary>
+    const float CutLowHeight = 0.55f;
+
     static readonly Vector3 ZonePlace = new(0, 0, 1.6f);
 
     /// <summary>
@@ -30,7 +33,7 @@ public static class DoorPrefab
         block.Block(new(DoorModels.Width + 0.4f, 0.4f));
         var ribbon = parent.AddModel(DoorModels.Ribbon);
         ribbon.Hide();
-        var door = Entrance(parent, theme);
+        var door = Entrance(parent, theme, isCutLow: !facesAway);
 
         // The door's gauge is laid out for a wide plate; this one is square.
         var plate = new ZonePlate(parent, facesAway ? ZonePlaceBeyond : ZonePlace).Showing(Icon.Shop);
@@ -51,10 +54,14 @@ public static class DoorPrefab
         });
     }
 
-    static SceneObject Entrance(SceneObject parent, CafeTheme theme)
+    /// <param name="isCutLow">
+    /// Whether it stands in a wall before the camera, which is cut low: the door is too, so that it hides nobody inside.
+    /// </param>
+    static SceneObject Entrance(SceneObject parent, CafeTheme theme, bool isCutLow)
     {
         var door = parent.AddChild("Door", active: false);
-        var look = door.AddLook();
+        var look = door.AddLook().AddChild("Frame");
+        look.LocalScale = new Vector3(1, isCutLow ? CutLowHeight : 1, 1);
         look.AddModel(DoorModels.Frame(theme));
         var leaves = look.AddChild("Leaves");
         var (left, right) = (Leaf(leaves, theme, -1), Leaf(leaves, theme, 1));

@@ -9,11 +9,18 @@ public static class HudScreen
     const float ButtonSize = 78;
     const float Column = 56;
 
+    /// <summary>The room that the column of buttons down the left edge takes, and as much at the right.</summary>
+    const float ButtonColumn = 104;
+
     public static HudView Build(
         RectTransform hud, RectTransform effects, BoostScreens boosts, IReadOnlyList<Sprite> logos)
     {
         var arrow = Arrow(hud);
         var banner = hud.Box("Banner").At(Anchor.Top, 0, 0);
+
+        // As wide as the screen, so that what hangs from it can take the room between the buttons down the sides.
+        banner.AnchorMin = Anchor.TopLeft;
+        banner.AnchorMax = Anchor.TopRight;
         banner.Add(new TopBanner());
         var purse = hud.Box("Money", 180, 58).At(Anchor.TopRight, -108, -50);
         var money = purse.Pill(Icon.Bill, "0");
@@ -29,15 +36,6 @@ public static class HudScreen
         var caption = Caption(banner);
         var settings = hud.IconButton(Icon.Gear, Swatch.Slate, ButtonSize).At(Anchor.TopLeft, Column, -54);
         var store = hud.IconButton(Icon.Shop, Swatch.Gold, ButtonSize).At(Anchor.TopLeft, Column, -246).Hidden();
-        hud.Add(new ClearSight
-        {
-            Pieces =
-            [
-                GivingWay(progress.ProgressTransform, progress.ProgressTransform),
-                GivingWay(purse, purse),
-                .. new[] { settings, map, store }.Select(button => GivingWay(button.RectTransform, button.RectTransform)),
-            ],
-        });
         return new HudView
         {
             ItemCountText = money,
@@ -60,9 +58,6 @@ public static class HudScreen
         };
     }
 
-    static (CanvasGroup, RectTransform[]) GivingWay(RectTransform piece, params RectTransform[] shapes) =>
-        (piece.Add(new CanvasGroup()), shapes);
-
     static StageProgressUI ProgressBar(RectTransform banner, IReadOnlyList<Sprite> logos)
     {
         const float width = 232;
@@ -84,12 +79,19 @@ public static class HudScreen
         });
     }
 
+    /// <summary>Under the progress bar, over everything in the world, wrapping where the buttons leave it less room.</summary>
     static GuideText Caption(RectTransform banner)
     {
-        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, 400, 84).At(0, -142).Hidden();
+        // It pulses to a tenth larger, so its room is a tenth narrower than the room between the buttons.
+        const float pulse = 1.1f;
+        var label = banner.Text("", TextStyle.Caption.Sized(30).Wrapped, height: 84).Hidden();
+        var margin = (1 - 1 / pulse) / 2;
+        label.RectTransform.AnchorMin = new Vector2(margin, 0.5f);
+        label.RectTransform.AnchorMax = new Vector2(1 - margin, 0.5f);
+        label.RectTransform.SizeDelta = new Vector2(-2 * ButtonColumn / pulse, 84);
+        label.RectTransform.AnchoredPosition = new Vector2(0, -142);
         label.Backdrop = Cards.Caption;
         label.BackdropPadding = new Vector2(14, 8);
-        label.Object.Add(new CaptionSeats());
         return label.Object.Add(new GuideText { Text = label });
     }
 

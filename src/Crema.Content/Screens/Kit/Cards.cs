@@ -41,6 +41,6 @@ public static class Cards
 
     public static readonly Card Balloon = Pill with { Radius = 24 };
 
-    /// <summary>A dark, see-through strip behind a caption over the cafe.</summary>
-    public static readonly Card Caption = new(26) { Fill = Swatch.Ink.WithAlpha(0.78f) };
+    /// <summary>A dark strip behind a caption over the cafe, which hides whatever lies under it.</summary>
+    public static readonly Card Caption = new(26) { Fill = Swatch.Ink };
 }

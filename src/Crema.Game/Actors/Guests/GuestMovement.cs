@@ -15,10 +15,10 @@ public abstract class GuestMovement : GameComponent
     /// <summary>Whether the guest has reached the counter and ordered.</summary>
     public bool inPathEnd;
 
-    readonly WaitingInLine waitingInLine;
+    readonly WaitCounter waitCounterRoutine;
     Quaternion heading = Quaternion.Identity;
 
-    protected GuestMovement() => waitingInLine = new(this);
+    protected GuestMovement() => waitCounterRoutine = new(this);
 
     public Vector3 targetPos { get; private set; }
 
@@ -65,7 +65,7 @@ public abstract class GuestMovement : GameComponent
         }
         else if (!waitCounter)
         {
-            RestartRoutine(nameof(WaitingInLine), waitingInLine);
+            RestartRoutine(nameof(WaitCounter), waitCounterRoutine);
         }
     }
 
@@ -123,7 +123,7 @@ public abstract class GuestMovement : GameComponent
     bool IsNearTarget(Vector3 point) => Vector3.Distance(point, targetPos) <= ArrivalDistance;
 
     /// <summary>Stands still until the place in the queue changes, then heads for the new one.</summary>
-    sealed class WaitingInLine(GuestMovement guest) : Steps
+    sealed class WaitCounter(GuestMovement guest) : Steps
     {
         protected override object? Next()
         {

@@ -40,11 +40,24 @@ public abstract class IdleState<T>(float napTime) : RoutineState<T> where T : St
     /// <summary>Thinks, looks for a job, and naps when there is none, over and over.</summary>
     sealed class Looking(IdleState<T> state, T staff) : Steps
     {
+        Moment next;
+
+        /// <summary>What the next resumption does.</summary>
+        enum Moment
+        {
+            Think,
+            Look,
+        }
+
         protected override object? Next()
         {
-            if (Taken % 2 == 0)
+            if (Taken == 0 || next == Moment.Think)
+            {
+                next = Moment.Look;
                 return state.thinking;
+            }
 
+            next = Moment.Think;
             staff.CarryAnimation();
             if (staff.CarriedType is { } kind ? state.Deliver(staff, kind) : state.FindJob(staff))
                 return Over;

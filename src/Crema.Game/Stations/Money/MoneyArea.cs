@@ -14,12 +14,12 @@ public sealed partial class MoneyArea : Station
     const int MostBills = int.MaxValue - 1000;
 
     readonly List<Item> drawn = [];
-    readonly Laying laying;
+    readonly AddMoneyUpdate addMoneyUpdate;
     int lying;
     int pending;
     bool firstAdd;
 
-    public MoneyArea() => laying = new(this);
+    public MoneyArea() => addMoneyUpdate = new(this);
 
     /// <summary>The bills that the pile starts with.</summary>
     public int moneyCount { get; init; } = 10;
@@ -125,8 +125,8 @@ public sealed partial class MoneyArea : Station
 
     void StartLaying()
     {
-        if (IsAddMoney && !IsRoutineRunning(nameof(Laying)))
-            RestartRoutine(nameof(Laying), laying);
+        if (IsAddMoney && !IsRoutineRunning(nameof(AddMoneyUpdate)))
+            RestartRoutine(nameof(AddMoneyUpdate), addMoneyUpdate);
     }
 
     void LayNext()
@@ -142,7 +142,7 @@ public sealed partial class MoneyArea : Station
     }
 
     /// <summary>Lays the pending bills one every so often, the first at once. A payment starts it, so it is kept.</summary>
-    sealed class Laying(MoneyArea pile) : Steps
+    sealed class AddMoneyUpdate(MoneyArea pile) : Steps
     {
         float gathered;
 

@@ -12,7 +12,7 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
     readonly Dictionary<ItemType, int> shownOrder = [];
 
     /// <summary>Kept for the payments that are under way, as two may overlap when serving is quick.</summary>
-    readonly List<Paying> payments = [];
+    readonly List<GetFoodPrice> payments = [];
 
     readonly Action<Item> landed;
 
@@ -185,13 +185,13 @@ public abstract class Seller<TGuest> : Station where TGuest : Guest
     {
         var payment = payments.Find(static payment => !payment.IsRunning);
         if (payment is null)
-            payments.Add(payment = new Paying(this));
+            payments.Add(payment = new GetFoodPrice(this));
         payment.Guest = guest;
-        StartRoutine(nameof(Paying), payment);
+        StartRoutine(nameof(GetFoodPrice), payment);
     }
 
     /// <summary>Closes the order, pays the price onto the pile, and sends the guest on a moment later.</summary>
-    sealed class Paying(Seller<TGuest> seller) : Steps
+    sealed class GetFoodPrice(Seller<TGuest> seller) : Steps
     {
         public TGuest? Guest { get; set; }
 

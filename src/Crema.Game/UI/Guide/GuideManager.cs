@@ -115,7 +115,8 @@ public sealed class GuideManager : Singleton<GuideManager>
         }
 
         Hud.ActiveGuide(step.textID);
-        GuideArrow.PointAt(spot, step.modelOffsetPosition, step.checkArea as PayZone);
+        GuideArrow.Active(step.modelOffsetPosition);
+        GuideArrow.Object.Position = spot.Position;
     }
 
     // A step is shown again after every pile that is collected, but only a new object is worth a camera visit.

@@ -19,6 +19,10 @@ public static class Cast
 
     static readonly Face Owner = new(Fair, Hair.Quiff, Chestnut);
 
+    // The player's own colours, which no uniform and no customer wears, so that the player stands out in a crowd.
+    static readonly Color OwnBlue = Color.Hex(0x3D2BFF);
+    static readonly Color OwnLime = Color.Hex(0x8CFF1A);
+
     /// <summary>How many looks each kind of customer comes in.</summary>
     const int Variants = 4;
 
@@ -37,13 +41,13 @@ public static class Cast
         [new(Tan, Hair.Bob, Black), new(Brown, Hair.Short, Black), new(Fair, Hair.Pigtails, Ginger)];
 
     /// <summary>The player before a cafe has opened.</summary>
-    public static readonly Look Traveller = new(Owner, new(Garment.Hoodie, Color.Hex(0xFF8A3D), Linen));
+    public static readonly Look Traveller = new(Owner, new(Garment.Hoodie, OwnBlue, OwnLime));
 
-    public static readonly Look Cleaner = new(
+    static readonly Look CleanerLook = new(
         new(Tan, Hair.Bun, Silver) { Hat = Hat.Headband, HatColor = Color.Hex(0xFFD84A) },
         new(Garment.Dungarees, Color.Hex(0xFFD84A), Color.Hex(0x4C9BE8)));
 
-    public static readonly Look Clerk = new(
+    static readonly Look ClerkLook = new(
         new(Fair, Hair.Bun, Chestnut) { Glasses = ClearLens },
         new(Garment.Suit, Color.Hex(0x4F6AA8), Color.Hex(0xF4574D)));
 
@@ -92,10 +96,22 @@ public static class Cast
             });
     }
 
-    /// <summary>The player in uniform, told from the crew by a hat in the cafe's contrasting colour.</summary>
-    public static Look Player(CafeTheme theme) => InUniform(theme, Owner, theme.Accent);
+    /// <summary>The player in the cut of the cafe's uniform, but in colours of the player's own.</summary>
+    public static Look Player(CafeTheme theme)
+    {
+        var uniform = InUniform(theme, Owner, OwnLime);
+        return uniform with { Clothes = uniform.Clothes with { Shirt = OwnBlue, Trim = OwnLime } };
+    }
 
     public static Look Staff(CafeTheme theme, int index) => InUniform(theme, Crew[index % Crew.Length], theme.Primary);
+
+    /// <summary>In dungarees of the cafe's colour.</summary>
+    public static Look Cleaner(CafeTheme theme) =>
+        CleanerLook with { Clothes = CleanerLook.Clothes with { Trim = theme.Primary } };
+
+    /// <summary>An office clerk, with a tie of the cafe's second colour.</summary>
+    public static Look Clerk(CafeTheme theme) =>
+        ClerkLook with { Clothes = ClerkLook.Clothes with { Trim = theme.Accent } };
 
     static Look InUniform(CafeTheme theme, Face face, Color hatColor)
     {

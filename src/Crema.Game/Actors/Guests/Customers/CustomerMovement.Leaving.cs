@@ -10,11 +10,18 @@ public sealed partial class CustomerMovement
     public void Exit()
     {
         ForgetSeat();
-        StopRoutine(nameof(MealBalloons));
+        StopRoutine(nameof(EatBalloon));
         customer.eatBalloon.HideAll();
         var wantsGoods = Game.GoodsTables.Count > 0 && (customer.isVIP || Rng.Range(0, 100) < ShopperPercent);
-        routines.Leaving.Shop = wantsGoods ? NearestGoodsTable() : null;
-        RestartRoutine(nameof(Leaving), routines.Leaving);
+        if (wantsGoods && NearestGoodsTable() is { } shop)
+        {
+            routines.MoveToGoodsTable.Shop = shop;
+            RestartRoutine(nameof(MoveToGoodsTable), routines.MoveToGoodsTable);
+        }
+        else
+        {
+            GoOut();
+        }
     }
 
     /// <summary>Leaves at once, without walking.</summary>
@@ -35,49 +42,50 @@ public sealed partial class CustomerMovement
         return nearest;
     }
 
-    /// <summary>Walks out, first to the goods table if there is one to shop at, and is put away outside.</summary>
-    sealed class Leaving(CustomerMovement movement) : Steps
+    void GoOut() => RestartRoutine(nameof(MoveToExit), routines.MoveToExit);
+
+    /// <summary>Walks to a goods table, buys something there, and then walks out.</summary>
+    sealed class MoveToGoodsTable(CustomerMovement movement) : Steps
     {
-        Part part;
+        bool hasShopped;
 
-        enum Part
-        {
-            ToShop,
-            Shopped,
-            Out,
-        }
-
-        public GoodsTable? Shop { get; set; }
+        public GoodsTable Shop { get; set; } = null!;
 
         protected override object? Next()
         {
             if (Taken == 0)
             {
-                part = Shop is null ? Part.Out : Part.ToShop;
-                movement.SetOffFor(Shop?.CustomerTargtet.Position ?? Stage.customerOutPoint.Position);
+                hasShopped = false;
+                movement.SetOffFor(Shop.CustomerTargtet.Position);
             }
 
-            switch (part)
+            if (hasShopped)
             {
-                case Part.ToShop:
-                    if (!movement.HasArrived)
-                        return null;
-                    movement.Animator.SetBool(AnimatorKeys.Run, false);
-                    Shop!.PickupGoods(movement.customer);
-                    part = Part.Shopped;
-                    return Shopping;
-                case Part.Shopped:
-                    movement.SetOffFor(Stage.customerOutPoint.Position);
-                    part = Part.Out;
-                    goto case Part.Out;
-                case Part.Out:
-                default:
-                    if (!movement.HasArrived)
-                        return null;
-                    movement.Animator.SetBool(AnimatorKeys.Run, false);
-                    movement.customer.ReturnToPool();
-                    return Over;
+                movement.GoOut();
+                return Over;
             }
+
+            if (!movement.HasArrived)
+                return null;
+            movement.Animator.SetBool(AnimatorKeys.Run, false);
+            Shop.PickupGoods(movement.customer);
+            hasShopped = true;
+            return Shopping;
+        }
+    }
+
+    /// <summary>Walks out of the cafe, and is put away outside.</summary>
+    sealed class MoveToExit(CustomerMovement movement) : Steps
+    {
+        protected override object? Next()
+        {
+            if (Taken == 0)
+                movement.SetOffFor(Stage.customerOutPoint.Position);
+            if (!movement.HasArrived)
+                return null;
+            movement.Animator.SetBool(AnimatorKeys.Run, false);
+            movement.customer.ReturnToPool();
+            return Over;
         }
     }
 }

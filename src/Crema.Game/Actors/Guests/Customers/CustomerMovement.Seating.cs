@@ -18,19 +18,19 @@ public sealed partial class CustomerMovement
     public void ChairCheck()
     {
         GiveUpSeat();
-        RestartRoutine(nameof(SeatSearch), routines.SeatSearch);
+        RestartRoutine(nameof(ChairCheckCoroutine), routines.ChairCheckCoroutine);
     }
 
     void GoToTable(Seat chosen)
     {
-        routines.TableVisit.Chosen = chosen;
-        RestartRoutine(nameof(TableVisit), routines.TableVisit);
+        routines.MoveToTable.Chosen = chosen;
+        RestartRoutine(nameof(MoveToTable), routines.MoveToTable);
     }
 
     void BeginMeal(Table table)
     {
         Animator.SetFloat(AnimatorKeys.Carry, 0);
-        RestartRoutine(nameof(MealBalloons), routines.MealBalloons);
+        RestartRoutine(nameof(EatBalloon), routines.EatBalloon);
         customer.eatBoostParticle.SetActive(Game.FoodEatSpeedBoost < 1);
 
         // The last to sit may have less to put down than another, so the meal waits for everyone's food.
@@ -80,7 +80,7 @@ public sealed partial class CustomerMovement
     }
 
     /// <summary>Looks for a free seat every so often, with a balloon that says there is none, then sets off for it.</summary>
-    sealed class SeatSearch(CustomerMovement movement) : Steps
+    sealed class ChairCheckCoroutine(CustomerMovement movement) : Steps
     {
         protected override object? Next()
         {
@@ -100,17 +100,17 @@ public sealed partial class CustomerMovement
     }
 
     /// <summary>Walks to the chosen chair, sits down, puts the food on the table, and begins the meal.</summary>
-    sealed class TableVisit(CustomerMovement movement) : Steps
+    sealed class MoveToTable(CustomerMovement movement) : Steps
     {
-        Part part;
+        Approach approach;
 
-        enum Part
+        /// <summary>How far along the way to the table the customer is.</summary>
+        enum Approach
         {
-            Appearing,
+            TableAppearing,
             LeavingCounter,
             Walking,
-            Serving,
-            Settled,
+            Seated,
         }
 
         public Seat Chosen { get; set; }
@@ -120,45 +120,37 @@ public sealed partial class CustomerMovement
             var table = Chosen.Table;
             if (Taken == 0)
             {
-                part = Part.Appearing;
+                approach = Approach.TableAppearing;
                 if (table.Object.LocalScale != Vector3.One)
                     return TableAppearing;
             }
 
             var customer = movement.customer;
-            switch (part)
+            switch (approach)
             {
-                case Part.Appearing:
+                case Approach.TableAppearing:
                     movement.SetOffFor(Chosen.Chair.chairTargetTransform.Position);
-                    part = Part.LeavingCounter;
+                    approach = Approach.LeavingCounter;
                     return ClearOfCounter;
-                case Part.LeavingCounter:
+                case Approach.LeavingCounter:
                     customer.LeaveQueue();
-                    part = Part.Walking;
-                    goto case Part.Walking;
-                case Part.Walking:
+                    approach = Approach.Walking;
+                    goto case Approach.Walking;
+                case Approach.Walking:
                     if (!movement.HasArrived)
                         return null;
                     movement.Animator.SetBool(AnimatorKeys.Run, false);
                     if (!table.Object.ActiveInHierarchy)
                         return Over;
                     movement.SitDown(Chosen);
-                    if (customer.GetItems.Count == 0)
-                        goto case Part.Settled;
-                    table.SetFood();
-                    part = Part.Serving;
-                    goto case Part.Serving;
-                case Part.Serving:
-                    if (customer.GetItems.TakeTop() is not { } item)
-                    {
-                        part = Part.Settled;
-                        return ItemsSettling;
-                    }
+                    approach = Approach.Seated;
 
-                    item.Object.Rotation = Quaternion.Identity;
-                    item.FlyOnto(table.ItemParent, table.GetItems.Height(), table.PutDown);
-                    return BetweenItems;
-                case Part.Settled:
+                    // Runs to its end before the meal begins. A kept routine waited on is begun here, not by a start.
+                    var food = movement.routines.FoodToTable;
+                    food.Table = table;
+                    food.Reset();
+                    return food;
+                case Approach.Seated:
                 default:
                     movement.BeginMeal(table);
                     return Over;
@@ -166,20 +158,65 @@ public sealed partial class CustomerMovement
         }
     }
 
-    /// <summary>Now and then shows a balloon over the meal, for as long as the customer is seated.</summary>
-    sealed class MealBalloons(CustomerMovement movement) : Steps
+    /// <summary>Puts what the customer carries on the table, one item every so often, and lets it settle.</summary>
+    sealed class FoodToTable(CustomerMovement movement) : Steps
     {
+        bool isSettling;
+
+        public Table Table { get; set; } = null!;
+
+        protected override object? Next()
+        {
+            var items = movement.customer.GetItems;
+            if (Taken == 0)
+            {
+                isSettling = false;
+                if (items.Count == 0)
+                    return Over;
+                Table.SetFood();
+            }
+
+            if (isSettling)
+                return Over;
+            if (items.TakeTop() is not { } item)
+            {
+                isSettling = true;
+                return ItemsSettling;
+            }
+
+            item.Object.Rotation = Quaternion.Identity;
+            item.FlyOnto(Table.ItemParent, Table.GetItems.Height(), Table.PutDown);
+            return BetweenItems;
+        }
+    }
+
+    /// <summary>Now and then shows a balloon over the meal, for as long as the customer is seated.</summary>
+    sealed class EatBalloon(CustomerMovement movement) : Steps
+    {
+        Moment next;
+
+        /// <summary>What the next resumption does.</summary>
+        enum Moment
+        {
+            ShowBalloon,
+            HideBalloon,
+        }
+
         protected override object? Next()
         {
             var customer = movement.customer;
-            if (Taken % 2 == 1)
+            if (Taken == 0)
+                next = Moment.ShowBalloon;
+            if (next == Moment.HideBalloon)
             {
+                next = Moment.ShowBalloon;
                 customer.eatBalloon.HideAll();
                 return movement.pause.For(Rng.Range(2f, 4f));
             }
 
             if (movement.seat is null)
                 return Over;
+            next = Moment.HideBalloon;
             customer.MaybeShowOneOf(customer.eatBalloon, EatBalloonPercent);
             return BalloonTime;
         }

@@ -77,12 +77,16 @@ public sealed partial class CustomerMovement : GuestMovement
     /// <summary>The routines of a visit, kept with the customer, who is pooled, so that a visit makes none.</summary>
     sealed class KeptRoutines(CustomerMovement movement)
     {
-        public SeatSearch SeatSearch { get; } = new(movement);
+        public ChairCheckCoroutine ChairCheckCoroutine { get; } = new(movement);
 
-        public TableVisit TableVisit { get; } = new(movement);
+        public MoveToTable MoveToTable { get; } = new(movement);
 
-        public MealBalloons MealBalloons { get; } = new(movement);
+        public FoodToTable FoodToTable { get; } = new(movement);
 
-        public Leaving Leaving { get; } = new(movement);
+        public EatBalloon EatBalloon { get; } = new(movement);
+
+        public MoveToGoodsTable MoveToGoodsTable { get; } = new(movement);
+
+        public MoveToExit MoveToExit { get; } = new(movement);
     }
 }
