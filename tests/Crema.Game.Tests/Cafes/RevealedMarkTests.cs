@@ -53,10 +53,8 @@ public sealed class RevealedMarkTests
                 Check(StateOf(steps, build.Object), build, CafeStates.MarksOf(upgrade.Object));
         }
 
-        foreach (var office in cafe.hrUpgradeAreaOpenAreas)
-            Check(StateOf(steps, office.Object), office, CafeStates.MarksOf(office.hrUpgradeArea.Object));
-        foreach (var office in cafe.playerUpgradeAreaOpenAreas)
-            Check(StateOf(steps, office.Object), office, CafeStates.MarksOf(office.playerUpgradeArea.Object));
+        // An office's own mat is left out: it is meant to open the office's panel for whoever built it, and it takes
+        // nothing.
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
