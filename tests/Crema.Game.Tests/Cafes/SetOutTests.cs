@@ -28,10 +28,14 @@ public sealed class SetOutTests
         var buildings = CafeLayoutTests.Buildings(cafe).ToList();
         List<string> faults = [];
 
-        for (var state = 0; state <= cafe.stageProgresses.Length; state++)
+        HashSet<CafeLayoutTests.Building> tried = [];
+        var last = cafe.stageProgresses.Length;
+        for (var state = 0; state <= last; state++)
         {
+            // Bought as soon as it appears, or once all else stands round it.
             var appeared = CafeLayoutTests.SetUp(cafe, buildings, state);
-            foreach (var building in buildings.Where(appeared.Contains))
+            var way = new WayOut(cafe);
+            foreach (var building in buildings.Where(appeared.Contains).Where(building => tried.Add(building) || state == last))
             {
                 building.Unbuild();
                 cafe.walkSurface!.Bake();
@@ -44,7 +48,6 @@ public sealed class SetOutTests
                 var marks = CafeLayoutTests.Marks(cafe, state)
                     .Where(mark => mark.Object.GetComponent<OfficeTrigger>() is null || !building.Standing.Contains(mark.Object))
                     .ToList();
-                var way = new WayOut(cafe);
                 foreach (var spot in spots)
                 {
                     player.ThisAgent.Warp(spot);

@@ -18,7 +18,7 @@ public sealed partial class Player
     /// <summary>How near to the way in the walk from a spot has to end for the spot to count as joined to it.</summary>
     const float JoinedReach = 0.5f;
 
-    static readonly List<Vector2> Corners = [];
+    readonly List<Vector2> wayInCorners = [];
 
     float Body => Object.GetComponent<TriggerBody>()?.Radius ?? 0;
 
@@ -123,9 +123,9 @@ public sealed partial class Player
 
     bool IsJoinedToTheWayIn(Vector3 spot)
     {
-        NavMesh.FindPath(spot, Stage.firstPosition, Corners);
+        NavMesh.FindPath(spot, Stage.firstPosition, wayInCorners);
         NavMesh.TryFindClosestEdge(Stage.firstPosition, out var wayIn);
-        return Corners is [.., var end] && Vector2.Distance(end, wayIn.XZ()) <= JoinedReach;
+        return wayInCorners is [.., var end] && Vector2.Distance(end, wayIn.XZ()) <= JoinedReach;
     }
 
     static bool IsWalkable(Vector3 spot) =>
