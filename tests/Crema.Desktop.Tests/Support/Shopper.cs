@@ -132,10 +132,13 @@ public sealed class Shopper : GameComponent
         PayZone? zone = zones.FirstOrDefault(zone => zone.IsLive && !zone.IsBuilt)
             ?? (guide?.checkArea as PayZone is { IsLive: true, HasDelivered: false } asked ? asked : null)
             ?? Game.UpgradeAreas.FirstOrDefault(upgrade => upgrade.IsLive && upgrade.Node.HasNextGrade);
-        // The guide's own spot comes before freeing the hands: it may want what is carried somewhere else than the
-        // counter, and standing at it with empty hands would wait for ever.
+        // Rubbish picked up on the way is thrown out first: no step but the trash box takes it. Else the guide's own
+        // spot comes before freeing the hands: it may want what is carried somewhere else than the counter, and
+        // standing at it with empty hands would wait for ever.
+        var isCarryingRubbish = Player.GetItems is [{ itemType: ItemType.EmptyCup }, ..] && guide?.textID != ThrowAway;
         return zone?.Object.Position
             ?? fetch
+            ?? (isCarryingRubbish ? Spot(ThrowAway) : null)
             ?? guide?.transform?.Position
             ?? again
             ?? (IsSelling() ? Spot(Sell) : null)

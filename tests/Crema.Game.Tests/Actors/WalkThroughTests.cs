@@ -98,15 +98,16 @@ public sealed class WalkThroughTests
         var heading = Vector2.Normalize(to - from);
         game.PlaceAt(from.AtHeight());
         game.Player.Object.Rotation = Rotations.Look(heading.AtHeight());
-        while (Popups.DismissAny(game))
+        while (Popups.DismissAny(game) || !PlayerGate.IsOpen)
             game.Step();
         var speed = game.Player.MoveSpeed * (1 + game.Game.playerMoveSpeed / 100f);
         var frames = (int)MathF.Ceiling(Vector2.Distance(from, to) / speed * Slack / game.FrameTime) + 1;
         var (worst, covered) = (0f, 0f);
         for (var frame = 0; frame < frames && covered < Vector2.Distance(from, to); frame++)
         {
-            // A popup that comes up on the way is closed as a player would, and its frames are not counted.
-            while (Popups.DismissAny(game))
+            // A popup that comes up on the way is closed as a player would, and its frames are not counted, nor those
+            // of a camera visit, such as the one that shows the first guest of note.
+            while (Popups.DismissAny(game) || !PlayerGate.IsOpen)
                 game.Step();
             game.HoldStick(heading).Step();
             var offset = game.Player.Object.Position.XZ() - from;
