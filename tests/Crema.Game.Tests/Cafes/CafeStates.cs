@@ -1,0 +1,183 @@
+using Crema.Playtest;
+
+namespace Crema.Tests;
+
+/// <summary>
+/// Lays a cafe out as it stands in each build state: once with all that has appeared built, the most crowded floor
+/// the player can make of it, and once with what the latest step showed still waiting to be paid for.
+/// </summary>
+sealed class CafeStates(Play game, int cafeIndex)
+{
+    public Stage Cafe => game.Cafe;
+
+    public float Body => Cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
+
+    /// <summary>What every build state and layout is called in a message, so that a fault can be found again.</summary>
+    public string Where(int state, bool isAllBuilt) => $"cafe {cafeIndex + 1}, state {state} ({(isAllBuilt ? "built" : "unpaid")})";
+
+    public static Play Open(int cafeIndex) => Play.NewGame().SwitchTo(cafeIndex);
+
+    /// <summary>Sets up each state and layout in turn and hands it to the check.</summary>
+    public IEnumerable<(int State, bool IsAllBuilt)> Layouts()
+    {
+        var buildings = Buildings(Cafe).ToList();
+        for (var state = 0; state <= Cafe.stageProgresses.Length; state++)
+        {
+            var newest = state > 0 ? Cafe.stageProgresses[state - 1].createObjects.ToHashSet() : [];
+            foreach (var isAllBuilt in (bool[])[true, false])
+            {
+                var appeared = SetUp(buildings, state);
+                if (!isAllBuilt)
+                {
+                    foreach (var building in appeared.Where(building => newest.Contains(building.Zone.Object)))
+                        building.Unbuild();
+                    Cafe.walkSurface!.Bake();
+                }
+
+                yield return (state, isAllBuilt);
+            }
+        }
+    }
+
+    /// <summary>The zones that pay for each thing that a build step waits for.</summary>
+    public Dictionary<SceneObject, PayZone> Payers()
+    {
+        var payers = Buildings(Cafe).ToDictionary(building => building.Standing[0], building => building.Zone);
+        foreach (var node in Cafe.nodes.Where(node => node.upgradeArea is not null))
+        {
+            if (CashierOf(node) is { } cashier)
+                payers[cashier] = node.upgradeArea!;
+        }
+
+        return payers;
+    }
+
+    /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
+    public IEnumerable<TriggerVolume> Marks(int state)
+    {
+        var liveMarks = Cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy && IsMark(part));
+        return liveMarks.Union(Offers(state).Select(offer => offer.Object))
+            .SelectMany(mark => mark.Components).OfType<TriggerVolume>();
+    }
+
+    /// <summary>The floor offers that may be out in a build state: they come and go by the clock.</summary>
+    public IEnumerable<BoostArea> Offers(int state)
+    {
+        var hidden = Cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
+        return Cafe.Object.SelfAndDescendants().Select(part => part.GetComponent<BoostArea>()).OfType<BoostArea>()
+            .Where(offer => !hidden.Contains(offer.Object) && offer.Object.Parent!.ActiveInHierarchy);
+    }
+
+    /// <summary>Every mark drawn on the floor in a build state: those that take money or open a panel, and those where goods change hands.</summary>
+    public IEnumerable<TriggerVolume> FloorMarks(int state) => Marks(state)
+        .Concat(HandOverPoint.Of(Cafe).Select(point => point.Spot).OfType<TriggerVolume>())
+        .Distinct();
+
+    /// <summary>The walls, partitions and ornaments of the building.</summary>
+    public IEnumerable<Footprint> Walls() => Cafe.Object.Children.Where(part => part.Name == "Scenery")
+        .SelectMany(scenery => scenery.Components).OfType<NavObstacle>().Select(Footprint.Of);
+
+    /// <summary>The triggers that take money or open a panel, shown or not, among a thing and its parts.</summary>
+    public static IEnumerable<TriggerVolume> MarksOf(SceneObject thing) => thing.SelfAndDescendants()
+        .Where(part => part.GetComponent<PayZone>() is not null || part.GetComponent<OfficeTrigger>() is not null)
+        .SelectMany(mark => mark.Components).OfType<TriggerVolume>();
+
+    public static bool IsMark(SceneObject part) =>
+        part.GetComponent<PayZone>() is not null || part.GetComponent<BoostArea>() is not null ||
+        part.GetComponent<OfficeTrigger>() is not null;
+
+    public static string Named(SceneObject part) =>
+        $"{part.Parent?.Name}/{part.Name} at {Rounded(part.Position.XZ())}" + (IsMark(part) ? $" ({KindOf(part)})" : "");
+
+    public static string Rounded(Vector2 point) => $"({point.X:0.##}, {point.Y:0.##})";
+
+    /// <summary>The points of a mark, a tenth of a metre apart or closer, on the floor.</summary>
+    public static IEnumerable<Vector3> PointsOf(TriggerVolume mark, float step = 0.1f)
+    {
+        var scale = mark.Object.WorldScale;
+        var size = mark.Size + 2 * mark.Rounding * new Vector2(1 / scale.X, 1 / scale.Z);
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Max(size.X, size.Y) / step));
+        for (var i = 0; i <= steps; i++)
+        {
+            for (var j = 0; j <= steps; j++)
+            {
+                var across = new Vector2((float)i / steps - 0.5f, (float)j / steps - 0.5f) * size;
+                var point = mark.Object.TransformPoint((mark.Center + across).AtHeight()) with { Y = 0 };
+                if (mark.Rounding == 0 || mark.DistanceTo(point) <= 0)
+                    yield return point;
+            }
+        }
+    }
+
+    /// <summary>How near a mark comes to any point of another.</summary>
+    public static float Gap(TriggerVolume from, TriggerVolume to) => PointsOf(from).Min(to.DistanceTo);
+
+    static string KindOf(SceneObject part) =>
+        part.Components.First(component => component is PayZone or BoostArea or OfficeTrigger).GetType().Name;
+
+    static SceneObject? CashierOf(Node node) => node.Station switch
+    {
+        Counter counter => counter.workerObject,
+        DriveCarCounter window => window.workerObject,
+        _ => null,
+    };
+
+    /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
+    HashSet<Building> SetUp(List<Building> buildings, int state)
+    {
+        var steps = Cafe.stageProgresses;
+        var hidden = steps[state..].SelectMany(step => step.createObjects).ToHashSet();
+        foreach (var shown in steps.SelectMany(step => step.createObjects))
+            shown.SetActive(!hidden.Contains(shown));
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (steps[i].floorLock is { } section)
+            {
+                section.Object.Show();
+                Array.ForEach(section.obstacles, obstacle => obstacle.SetActive(i >= state));
+            }
+        }
+
+        var appeared = buildings.Where(building => !hidden.Contains(building.Zone.Object)).ToHashSet();
+        foreach (var building in buildings)
+        {
+            if (appeared.Contains(building))
+                building.Build();
+            else
+                building.Unbuild(appeared: false);
+        }
+
+        // Changes of obstacles otherwise reach the walkable area some frames later.
+        Cafe.walkSurface!.Bake();
+        return appeared;
+    }
+
+    static IEnumerable<Building> Buildings(Stage cafe) =>
+    [
+        new(cafe.DoorZone, [cafe.DoorZone.door], cafe.DoorZone.block),
+        .. cafe.nodes.Where(node => node.createArea is not null)
+            .Select(node => new Building(node.createArea!, [node.createObject, .. UpgradeOf(node)])),
+        .. cafe.tableCreateAreas.Select(zone =>
+            new Building(zone, [.. zone.createTables.Select(table => table.Object)])),
+        .. cafe.goodsTableCreateAreas.Select(zone => new Building(zone, [zone.createGoodsTable.Object])),
+        .. cafe.hrUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.hrUpgradeArea.Object])),
+        .. cafe.playerUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.playerUpgradeArea.Object])),
+    ];
+
+    static IEnumerable<SceneObject> UpgradeOf(Node node) => node.upgradeArea is { } zone ? [zone.Object] : [];
+
+    /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
+    sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
+    {
+        public void Build() => Set(built: true, appeared: true);
+
+        public void Unbuild(bool appeared = true) => Set(built: false, appeared);
+
+        void Set(bool built, bool appeared)
+        {
+            Zone.Object.SetActive(appeared && !built);
+            Array.ForEach(Standing, part => part.SetActive(built));
+            Barrier?.SetActive(!built);
+        }
+    }
+}
