@@ -166,7 +166,8 @@ public sealed class CafeLayoutTests
                     cafe.walkSurface!.Bake();
                 }
 
-                check(new(cafe, cafeIndex, state, isAllBuilt, Marks(cafe, state).ToList(), body), faults);
+                var situation = isAllBuilt ? "built" : "with its newest things unpaid";
+                check(new(cafe, cafeIndex, state, situation, Marks(cafe, state).ToList(), body), faults);
             }
         }
 
@@ -229,14 +230,14 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The points of a grid over the floors on which an agent can stand.</summary>
-    static IEnumerable<Vector2> StandingPoints()
+    internal static IEnumerable<Vector2> StandingPoints(float grid = PocketGrid)
     {
         var corners = NavFloor.Live.ToArray().SelectMany(floor =>
             floor.Outline.Select(corner => floor.Object.TransformPoint(corner.AtHeight()).XZ())).ToList();
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        for (var x = min.X; x <= max.X; x += PocketGrid)
+        for (var x = min.X; x <= max.X; x += grid)
         {
-            for (var z = min.Y; z <= max.Y; z += PocketGrid)
+            for (var z = min.Y; z <= max.Y; z += grid)
             {
                 var point = new Vector3(x, 0, z);
                 if (NavMesh.TryFindClosestEdge(point, out var nearest) && Vector3.Distance(nearest, point) < PocketReach)
@@ -338,10 +339,9 @@ public sealed class CafeLayoutTests
         .Max(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]));
 
     /// <summary>A cafe in one build state, with the marks that may show in it and the player's reach.</summary>
-    internal sealed record Layout(Stage Cafe, int CafeIndex, int State, bool IsAllBuilt, List<TriggerVolume> Marks, float Body)
+    internal sealed record Layout(Stage Cafe, int CafeIndex, int State, string Situation, List<TriggerVolume> Marks, float Body)
     {
-        public override string ToString() =>
-            $"cafe {CafeIndex + 1}, state {State} {(IsAllBuilt ? "built" : "with its newest things unpaid")}";
+        public override string ToString() => $"cafe {CafeIndex + 1}, state {State} {Situation}";
     }
 
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
