@@ -140,7 +140,12 @@ public sealed class CafeLayoutTests
     /// Checks each build state twice: once with all that has appeared built, once with what the latest step showed
     /// still waiting to be paid for.
     /// </summary>
-    static void AssertInEveryLayout(int cafeIndex, Action<Stage, int, List<TriggerVolume>, float, List<string>> check)
+    static void AssertInEveryLayout(int cafeIndex, Action<Stage, int, List<TriggerVolume>, float, List<string>> check) =>
+        AssertInEveryLayout(cafeIndex, (layout, faults) =>
+            check(layout.Cafe, layout.State, layout.Marks, layout.Body, faults));
+
+    /// <inheritdoc cref="AssertInEveryLayout(int, Action{Stage, int, List{TriggerVolume}, float, List{string}})"/>
+    internal static void AssertInEveryLayout(int cafeIndex, Action<Layout, List<string>> check)
     {
         using var game = Play.NewGame().SwitchTo(cafeIndex);
         var cafe = game.Cafe;
@@ -161,7 +166,7 @@ public sealed class CafeLayoutTests
                     cafe.walkSurface!.Bake();
                 }
 
-                check(cafe, state, Marks(cafe, state).ToList(), body, faults);
+                check(new(cafe, cafeIndex, state, isAllBuilt, Marks(cafe, state).ToList(), body), faults);
             }
         }
 
@@ -169,7 +174,7 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
-    static HashSet<Building> SetUp(Stage cafe, List<Building> buildings, int state)
+    internal static HashSet<Building> SetUp(Stage cafe, List<Building> buildings, int state)
     {
         var steps = cafe.stageProgresses;
         var hidden = steps[state..].SelectMany(step => step.createObjects).ToHashSet();
@@ -241,7 +246,7 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
-    static IEnumerable<TriggerVolume> Marks(Stage cafe, int state)
+    internal static IEnumerable<TriggerVolume> Marks(Stage cafe, int state)
     {
         var hidden = cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
         var offers = cafe.Object.SelfAndDescendants().Where(part => part.GetComponent<BoostArea>() is not null);
@@ -297,7 +302,7 @@ public sealed class CafeLayoutTests
         return false;
     }
 
-    static string Named(SceneObject part) =>
+    internal static string Named(SceneObject part) =>
         $"{part.Parent?.Name}/{part.Name} at {part.Position.XZ()}" + (IsMark(part) ? $" ({MarkKind(part)})" : "");
 
     static string MarkKind(SceneObject part) =>
@@ -315,7 +320,7 @@ public sealed class CafeLayoutTests
         cafe.nodes.Any(node => node.createArea is { } build && node.upgradeArea is { } upgrade &&
             ((a == build && b == upgrade) || (a == upgrade && b == build)));
 
-    static IEnumerable<Building> Buildings(Stage cafe) =>
+    internal static IEnumerable<Building> Buildings(Stage cafe) =>
     [
         new(cafe.DoorZone, [cafe.DoorZone.door], cafe.DoorZone.block),
         .. cafe.nodes.Where(node => node.createArea is not null)
@@ -332,8 +337,15 @@ public sealed class CafeLayoutTests
     static int CafeCount() => Directory.GetFiles(Path.Combine(new WorldOptions().DataFolder, "cafes"), "cafe*.json")
         .Max(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]));
 
+    /// <summary>A cafe in one build state, with the marks that may show in it and the player's reach.</summary>
+    internal sealed record Layout(Stage Cafe, int CafeIndex, int State, bool IsAllBuilt, List<TriggerVolume> Marks, float Body)
+    {
+        public override string ToString() =>
+            $"cafe {CafeIndex + 1}, state {State} {(IsAllBuilt ? "built" : "with its newest things unpaid")}";
+    }
+
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
-    sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
+    internal sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
     {
         public void Build() => Set(built: true, appeared: true);
 

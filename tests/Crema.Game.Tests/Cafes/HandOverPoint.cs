@@ -6,6 +6,12 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
     /// <summary>The floor mark on which the player stands to hand over here, anywhere on it; none for guests' places.</summary>
     public TriggerVolume? Spot { get; init; }
 
+    /// <summary>What the player's body touches on arriving here: the spot, or what tells the place that the player has come.</summary>
+    public TriggerVolume? Reach { get => field ?? Spot; init; }
+
+    /// <summary>Whether it belongs to a station that makes or packs goods, or sells them at a window.</summary>
+    public bool IsAtWorkbench { get; init; }
+
     /// <summary>Whether it belongs to the counter at which customers are served, the hub of the dining room.</summary>
     public bool IsAtCounter { get; init; }
 
@@ -25,6 +31,11 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
             mark != From.Spot && mark != To.Spot &&
             (!IsToAnOffice || mark.Object.GetComponent<OfficeTrigger>() is null) &&
             (Walker != Walkers.Customer || mark.Object.GetComponent<BuildZone>() is null);
+
+        /// <summary>The same walk the other way round.</summary>
+        public Walk Back => new(To, From, Walker);
+
+        public bool Joins(HandOverPoint a, HandOverPoint b) => (From == a && To == b) || (From == b && To == a);
 
         bool IsToAnOffice => From.Kind == Kinds.Office || To.Kind == Kinds.Office;
     }
@@ -61,6 +72,41 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
         }
     }
 
+    /// <summary>How far about a money pile lie the places from which the player comes to collect it and goes on.</summary>
+    const float PileRound = 4;
+
+    /// <summary>
+    /// The walks that the player makes in play, to be walked both ways: those above, and the rounds among the machines,
+    /// the package tables and the drive-through, from the way in to the counter, and from each pile to the places round it.
+    /// </summary>
+    public static IEnumerable<Walk> PlayerWalksIn(Stage cafe)
+    {
+        var walks = WalksIn(cafe).Where(walk => walk.Walker == Walkers.Player).ToList();
+        var points = Of(cafe).ToList();
+        var workbenches = points.Where(point => point.IsAtWorkbench).ToList();
+        foreach (var (a, i) in workbenches.Select((point, i) => (point, i)))
+        {
+            foreach (var b in workbenches.Skip(i + 1))
+            {
+                if (!walks.Exists(walk => walk.Joins(a, b)))
+                    walks.Add(new(a, b, Walkers.Player));
+            }
+        }
+
+        var wayIn = new HandOverPoint("the way in", cafe.firstPosition, Kinds.WayIn);
+        walks.AddRange(points.Where(point => point.IsAtCounter).Select(point => new Walk(wayIn, point, Walkers.Player)));
+
+        var places = points.Where(point => point.Kind is Kinds.PickUp or Kinds.DropOff or Kinds.Sell or Kinds.Table or
+            Kinds.Trash or Kinds.Office).ToList();
+        foreach (var pile in PilesIn(cafe))
+        {
+            walks.AddRange(places.Where(place => Vector3.Distance(place.At, pile.At) <= PileRound)
+                .Select(place => new Walk(pile, place, Walkers.Player)));
+        }
+
+        return walks;
+    }
+
     /// <summary>The points among the things that stand in a cafe now.</summary>
     public static IEnumerable<HandOverPoint> Of(Stage cafe)
     {
@@ -75,15 +121,27 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
                 {
                     Spot = mats.MinBy(mat => Vector3.Distance(mat.Object.TransformPoint(mat.Center.AtHeight()), spot.Position)),
                     IsAtCounter = node.Station is Counter,
+                    IsAtWorkbench = node.Station is not Counter,
                 };
             }
         }
 
         var tables = cafe.tableCreateAreas.SelectMany(zone => zone.createTables);
         foreach (var table in tables.Where(table => table.Object.ActiveInHierarchy))
-            yield return new($"{table.Object.Parent!.Name}", table.Object.Position, Kinds.Table);
+        {
+            yield return new($"{table.Object.Parent!.Name}", table.Object.Position, Kinds.Table)
+            {
+                Reach = table.Object.GetComponent<TriggerVolume>(),
+            };
+        }
+
         foreach (var box in cafe.trashBoxs.Where(box => box.Object.ActiveInHierarchy))
-            yield return new($"{box.Object.Parent!.Name}", box.Object.Position, Kinds.Trash);
+        {
+            yield return new($"{box.Object.Parent!.Name}", box.Object.Position, Kinds.Trash)
+            {
+                Reach = box.Object.GetComponent<TriggerVolume>(),
+            };
+        }
 
         var offices = cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy)
             .SelectMany(part => part.Components).OfType<OfficeTrigger>();

@@ -16,7 +16,7 @@ public sealed class PlayerMove : GameComponent
 
     Player Body => field ??= Object.Require<Player>();
 
-    float TurnShare => MathF.Min(Time.SmoothDelta * rotateSpeed, 1);
+    float TurnShare => TurnShareOver(Time.SmoothDelta);
 
     /// <summary>The share of the full lean that a stack of this height is allowed.</summary>
     float Stiffness => MathF.Min(GreatestLean / (LeanPerItem * Body.GetItems.Count), 1);
@@ -24,23 +24,38 @@ public sealed class PlayerMove : GameComponent
     protected override void OnUpdate()
     {
         var stick = ReadStick();
-        if (stick != Vector3.Zero && Game.isLoading)
+        if (stick != Vector2.Zero && Game.isLoading)
             return;
-        if (stick == Vector3.Zero || Singletons.followCamera.IsAway)
+        if (stick == Vector2.Zero || Singletons.followCamera.IsAway)
             Stand();
         else if (Camera.Main is { } camera)
-            Walk(Vector3.Transform(stick, Rotations.Yaw(camera.Object.EulerAngles.Y)));
+            Walk(OnFloor(stick, camera.Object.EulerAngles.Y));
 
         var figure = Body.ThisObjectTransform;
         if (figure.LocalRotation != Quaternion.Identity)
             figure.LocalRotation = Quaternion.Slerp(figure.LocalRotation, Quaternion.Identity, TurnShare);
     }
 
-    static Vector3 ReadStick()
+    /// <summary>The way on the floor that a stick pushed on the screen points, seen by a camera turned so far.</summary>
+    public static Vector3 OnFloor(Vector2 stick, float cameraYaw) =>
+        Vector3.Transform(stick.AtHeight(), Rotations.Yaw(cameraYaw));
+
+    /// <summary>
+    /// One frame of walking towards a way on the floor: the body turns towards it and goes where it faces, sliding
+    /// along whatever is in the way.
+    /// </summary>
+    public void Stride(Vector3 moveVector, float seconds)
+    {
+        Object.Rotation = Quaternion.Slerp(Object.Rotation, Rotations.Look(moveVector), TurnShareOver(seconds));
+        var speed = Body.MoveSpeed * moveVector.Length() * (1 + Game.playerMoveSpeed / 100f);
+        Body.ThisAgent.Move(Object.Forward * (speed * seconds));
+    }
+
+    static Vector2 ReadStick()
     {
         var joystick = Singletons.Joystick;
         var isPushed = joystick.Background.ActiveSelf && joystick.Direction.LengthSquared() > DeadZoneSquared;
-        return isPushed ? joystick.Direction.AtHeight() : Vector3.Zero;
+        return isPushed ? joystick.Direction : Vector2.Zero;
     }
 
     void Walk(Vector3 moveVector)
@@ -59,12 +74,11 @@ public sealed class PlayerMove : GameComponent
     // The body goes where it faces, so a change of direction is a tight curve and not a corner.
     void Move(Vector3 moveVector)
     {
-        Object.Rotation = Quaternion.Slerp(Object.Rotation, Rotations.Look(moveVector), TurnShare);
-        var deflection = moveVector.Length();
-        var speed = Body.MoveSpeed * deflection * (1 + Game.playerMoveSpeed / 100f);
-        Body.ThisAgent.Move(Object.Forward * (speed * Time.SmoothDelta));
-        GetItemsMove(deflection);
+        Stride(moveVector, Time.SmoothDelta);
+        GetItemsMove(moveVector.Length());
     }
+
+    float TurnShareOver(float seconds) => MathF.Min(seconds * rotateSpeed, 1);
 
     void Stand()
     {

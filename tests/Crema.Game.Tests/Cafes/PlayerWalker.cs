@@ -1,0 +1,145 @@
+namespace Crema.Tests;
+
+/// <summary>
+/// Walks the player as a player walks, by the game's own stride at thirty frames a second, without playing the rest of
+/// the world: a drag held at the target, or the direction keys, and the body slides along whatever is in the way.
+/// </summary>
+sealed class PlayerWalker(Player player)
+{
+    public const float FrameTime = 1 / 30f;
+
+    /// <summary>Within this much of a screen axis or diagonal the player counts as level with the target.</summary>
+    const float Level = 0.05f;
+
+    /// <summary>Seconds over which a walk that gets nowhere is given up.</summary>
+    const float StallTime = 1.5f;
+
+    const float StallDistance = 0.1f;
+
+    /// <summary>A player may wander about a good deal before getting there: this much longer than the straight line.</summary>
+    const float Detour = 4;
+
+    const float SparePatience = 5;
+
+    /// <summary>The eight ways that the direction keys push the stick, as the stick reads them, screen right first.</summary>
+    static readonly Vector2[] KeyWays =
+    [
+        .. Enumerable.Range(0, 8).Select(i => i * MathF.PI / 4)
+            .Select(angle => new Vector2(MathF.Round(MathF.Cos(angle)), MathF.Round(MathF.Sin(angle))).Normalized()),
+    ];
+
+    readonly float cameraYaw = Camera.Main!.Object.EulerAngles.Y;
+
+    public enum Ways
+    {
+        /// <summary>A finger held at the target: the stick points from the player towards it.</summary>
+        Drag,
+
+        /// <summary>The nearest of the eight keys until level with the target, then the straight key.</summary>
+        NearestKeyFirst,
+
+        /// <summary>The straight key until the target lies on a diagonal, then the diagonal.</summary>
+        StraightKeyFirst,
+    }
+
+    /// <summary>Where the body has been, one point a frame, the start first.</summary>
+    public List<Vector2> Trail { get; } = [];
+
+    public Vector2 Position => player.Object.Position.XZ();
+
+    /// <summary>Walks from a point until the body arrives, stalls or runs out of patience; true on arrival.</summary>
+    public bool Walk(Vector3 from, Vector3 target, Func<Vector2, bool> hasArrived, Ways way)
+    {
+        Start(from, target);
+        var patience = Vector2.Distance(Position, target.XZ()) * Detour / player.MoveSpeed + SparePatience;
+        var (phase, firstKey) = (0, Vector2.Zero);
+        return Go(hasArrived, patience, () =>
+        {
+            var offset = ToScreen(target.XZ() - Position);
+            switch (way)
+            {
+                case Ways.Drag:
+                    return offset.Normalized();
+                case Ways.NearestKeyFirst:
+                    if (phase == 0)
+                        (phase, firstKey) = (1, Nearest(offset));
+                    if (phase == 1 && IsLevel(offset, firstKey))
+                        phase = 2;
+                    return phase == 1 ? firstKey : Straight(offset);
+                default:
+                    if (phase == 0 && MathF.Abs(MathF.Abs(offset.X) - MathF.Abs(offset.Y)) <= Level)
+                        phase = 1;
+                    return phase == 0 ? Straight(offset) : Diagonal(offset);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Walks from a point by the key that is nearest to the way to the next corner of the shortest walk to a goal,
+    /// chosen again as the player goes; true on arrival.
+    /// </summary>
+    public bool WalkOut(Vector3 from, Vector3 goal, Func<Vector2, bool> hasArrived, float patience)
+    {
+        Start(from, goal);
+        List<Vector2> corners = [];
+        return Go(hasArrived, patience, () =>
+        {
+            NavMesh.FindPath(player.Object.Position, goal, corners);
+            var next = corners.FirstOrDefault(corner => Vector2.Distance(corner, Position) > Level, goal.XZ());
+            return Nearest(ToScreen(next - Position));
+        });
+    }
+
+    /// <summary>Steps frame after frame with the stick that a player holds, until arrival or until it is no use.</summary>
+    bool Go(Func<Vector2, bool> hasArrived, float patience, Func<Vector2> stick)
+    {
+        var stallFrames = (int)(StallTime / FrameTime);
+        for (var frame = 0; frame * FrameTime < patience; frame++)
+        {
+            if (hasArrived(Position))
+                return true;
+            if (frame >= stallFrames && Vector2.Distance(Trail[^stallFrames], Position) < StallDistance)
+                return false;
+            var held = stick();
+            if (held == Vector2.Zero)
+                return false;
+            player.PlayerMove.Stride(PlayerMove.OnFloor(held, cameraYaw), FrameTime);
+            Trail.Add(Position);
+        }
+
+        return hasArrived(Position);
+    }
+
+    /// <summary>Stands the player on the floor nearest to a point, facing the goal as one who has just turned to it.</summary>
+    void Start(Vector3 from, Vector3 goal)
+    {
+        player.ThisAgent.Warp(from);
+        var facing = (goal - player.Object.Position) with { Y = 0 };
+        if (facing != Vector3.Zero)
+            player.Object.Rotation = Rotations.Look(facing);
+        Trail.Clear();
+        Trail.Add(Position);
+    }
+
+    /// <summary>A way on the floor as it points on the screen.</summary>
+    Vector2 ToScreen(Vector2 onFloor) => Vector3.Transform(onFloor.AtHeight(), Rotations.Yaw(-cameraYaw)).XZ();
+
+    static Vector2 Nearest(Vector2 offset) => KeyWays.MaxBy(way => Vector2.Dot(way, offset));
+
+    /// <summary>Whether the player has come level with the target along the key held since the start.</summary>
+    static bool IsLevel(Vector2 offset, Vector2 key) =>
+        (key.X != 0 && offset.X * MathF.Sign(key.X) <= Level) || (key.Y != 0 && offset.Y * MathF.Sign(key.Y) <= Level);
+
+    /// <summary>The key along the screen axis on which the target lies farther off.</summary>
+    static Vector2 Straight(Vector2 offset) => MathF.Abs(offset.X) >= MathF.Abs(offset.Y)
+        ? new(MathF.Sign(offset.X), 0)
+        : new(0, MathF.Sign(offset.Y));
+
+    static Vector2 Diagonal(Vector2 offset)
+    {
+        var keys = new Vector2(Sign(offset.X), Sign(offset.Y));
+        return keys.Normalized();
+    }
+
+    static float Sign(float along) => MathF.Abs(along) <= Level ? 0 : MathF.Sign(along);
+}
