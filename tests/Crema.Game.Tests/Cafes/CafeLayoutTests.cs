@@ -166,7 +166,8 @@ public sealed class CafeLayoutTests
                     cafe.walkSurface!.Bake();
                 }
 
-                check(new(cafe, cafeIndex, state, isAllBuilt, Marks(cafe, state).ToList(), body), faults);
+                var situation = isAllBuilt ? "built" : "with its newest things unpaid";
+                check(new(cafe, cafeIndex, state, situation, Marks(cafe, state).ToList(), body), faults);
             }
         }
 
@@ -338,10 +339,9 @@ public sealed class CafeLayoutTests
         .Max(file => int.Parse(Path.GetFileNameWithoutExtension(file)[4..]));
 
     /// <summary>A cafe in one build state, with the marks that may show in it and the player's reach.</summary>
-    internal sealed record Layout(Stage Cafe, int CafeIndex, int State, bool IsAllBuilt, List<TriggerVolume> Marks, float Body)
+    internal sealed record Layout(Stage Cafe, int CafeIndex, int State, string Situation, List<TriggerVolume> Marks, float Body)
     {
-        public override string ToString() =>
-            $"cafe {CafeIndex + 1}, state {State} {(IsAllBuilt ? "built" : "with its newest things unpaid")}";
+        public override string ToString() => $"cafe {CafeIndex + 1}, state {State} {Situation}";
     }
 
     /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>

@@ -52,10 +52,30 @@ sealed class CafeStates(Play game, int cafeIndex)
         return payers;
     }
 
-    /// <summary>The triggers that take money or open a panel and are shown now.</summary>
-    public IEnumerable<TriggerVolume> LiveMarks() => Cafe.Object.SelfAndDescendants()
-        .Where(part => part.ActiveInHierarchy && IsMark(part))
-        .SelectMany(mark => mark.Components).OfType<TriggerVolume>();
+    /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
+    public IEnumerable<TriggerVolume> Marks(int state)
+    {
+        var liveMarks = Cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy && IsMark(part));
+        return liveMarks.Union(Offers(state).Select(offer => offer.Object))
+            .SelectMany(mark => mark.Components).OfType<TriggerVolume>();
+    }
+
+    /// <summary>The floor offers that may be out in a build state: they come and go by the clock.</summary>
+    public IEnumerable<BoostArea> Offers(int state)
+    {
+        var hidden = Cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
+        return Cafe.Object.SelfAndDescendants().Select(part => part.GetComponent<BoostArea>()).OfType<BoostArea>()
+            .Where(offer => !hidden.Contains(offer.Object) && offer.Object.Parent!.ActiveInHierarchy);
+    }
+
+    /// <summary>Every mark drawn on the floor in a build state: those that take money or open a panel, and those where goods change hands.</summary>
+    public IEnumerable<TriggerVolume> FloorMarks(int state) => Marks(state)
+        .Concat(HandOverPoint.Of(Cafe).Select(point => point.Spot).OfType<TriggerVolume>())
+        .Distinct();
+
+    /// <summary>The walls, partitions and ornaments of the building.</summary>
+    public IEnumerable<Footprint> Walls() => Cafe.Object.Children.Where(part => part.Name == "Scenery")
+        .SelectMany(scenery => scenery.Components).OfType<NavObstacle>().Select(Footprint.Of);
 
     /// <summary>The triggers that take money or open a panel, shown or not, among a thing and its parts.</summary>
     public static IEnumerable<TriggerVolume> MarksOf(SceneObject thing) => thing.SelfAndDescendants()
@@ -71,16 +91,20 @@ sealed class CafeStates(Play game, int cafeIndex)
 
     public static string Rounded(Vector2 point) => $"({point.X:0.##}, {point.Y:0.##})";
 
-    /// <summary>The points of a mark's box, a tenth of a metre apart, on the floor.</summary>
+    /// <summary>The points of a mark, a tenth of a metre apart or closer, on the floor.</summary>
     public static IEnumerable<Vector3> PointsOf(TriggerVolume mark, float step = 0.1f)
     {
-        var steps = (int)MathF.Ceiling(MathF.Max(mark.Size.X, mark.Size.Y) / step);
+        var scale = mark.Object.WorldScale;
+        var size = mark.Size + 2 * mark.Rounding * new Vector2(1 / scale.X, 1 / scale.Z);
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Max(size.X, size.Y) / step));
         for (var i = 0; i <= steps; i++)
         {
             for (var j = 0; j <= steps; j++)
             {
-                var across = new Vector2((float)i / steps - 0.5f, (float)j / steps - 0.5f) * mark.Size;
-                yield return mark.Object.TransformPoint((mark.Center + across).AtHeight()) with { Y = 0 };
+                var across = new Vector2((float)i / steps - 0.5f, (float)j / steps - 0.5f) * size;
+                var point = mark.Object.TransformPoint((mark.Center + across).AtHeight()) with { Y = 0 };
+                if (mark.Rounding == 0 || mark.DistanceTo(point) <= 0)
+                    yield return point;
             }
         }
     }

@@ -1,3 +1,5 @@
+using Crema.Playtest;
+
 namespace Crema.Tests;
 
 /// <summary>
@@ -25,6 +27,44 @@ public sealed class PlayerRouteTests
             }
         });
 
+    /// <summary>
+    /// The guide sends a new player from where one step is done to the next step's spot, across a cafe in which only
+    /// what the guide has had bought stands built.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cafes))]
+    public void No_route_from_one_guide_step_to_the_next_crosses_a_mark(int cafeIndex)
+    {
+        using var game = Play.NewGame().SwitchTo(cafeIndex);
+        var cafe = game.Cafe;
+        var guide = game.Guide.Data.StageGuide.ElementAtOrDefault(cafeIndex)?.guide ?? [];
+        var body = cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
+        var buildings = CafeLayoutTests.Buildings(cafe).ToList();
+        var walker = new PlayerWalker(cafe.Player);
+        var steps = guide.Index().Where(step => step.Item.transform is not null).ToList();
+        List<string> faults = [];
+
+        foreach (var ((done, step), (next, nextStep)) in steps.Zip(steps.Skip(1)))
+        {
+            var bought = guide.Take(done + 1).Select(step => step.checkArea).OfType<PayZone>().ToHashSet();
+            var state = StateOnceBought(cafe, buildings, bought);
+            var appeared = CafeLayoutTests.SetUp(cafe, buildings, state);
+            foreach (var building in appeared.Where(building => !bought.Contains(building.Zone)))
+                building.Unbuild();
+            foreach (var node in cafe.nodes.Where(node => node.upgradeAreaActiveGuideIndex > next))
+                node.upgradeArea?.Object.Hide();
+            cafe.walkSurface!.Bake();
+
+            var layout = new CafeLayoutTests.Layout(
+                cafe, cafeIndex, state, $"at guide step {next}", CafeLayoutTests.Marks(cafe, state).ToList(), body);
+            var walk = new HandOverPoint.Walk(
+                GuidePoint(cafe, done, step), GuidePoint(cafe, next, nextStep), HandOverPoint.Walkers.Player);
+            faults.AddRange(Crossings(layout, walker, walk));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     /// <summary>The marks that the routes of one walk, by each way of walking, cross on their way.</summary>
     internal static IEnumerable<string> Crossings(CafeLayoutTests.Layout layout, PlayerWalker walker, HandOverPoint.Walk walk)
     {
@@ -43,6 +83,43 @@ public sealed class PlayerRouteTests
                 }
             }
         }
+    }
+
+    /// <summary>How many build steps are done once the zones have been bought.</summary>
+    static int StateOnceBought(Stage cafe, List<CafeLayoutTests.Building> buildings, HashSet<PayZone> bought)
+    {
+        var built = buildings.Where(building => bought.Contains(building.Zone)).SelectMany(building => building.Standing)
+            .ToHashSet();
+        // An upgrade bought brings what it puts up, such as a cashier, with it.
+        var upgraded = cafe.nodes.Where(node => node.upgradeArea is { } zone && bought.Contains(zone)).ToList();
+        bool IsBought(SceneObject purchase) => built.Contains(purchase) || upgraded.Exists(node => IsWithin(purchase, node.Object));
+        var steps = cafe.stageProgresses;
+        var state = 0;
+        while (state < steps.Length && steps[state].checkObjects.All(IsBought))
+            state++;
+        return state;
+    }
+
+    static bool IsWithin(SceneObject part, SceneObject whole)
+    {
+        for (var owner = part; owner is not null; owner = owner.Parent)
+        {
+            if (owner == whole)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Where a guide step is done, and the mark or trigger that tells that the player has come.</summary>
+    static HandOverPoint GuidePoint(Stage cafe, int index, Guide step)
+    {
+        var at = step.transform!.Position;
+        var name = $"guide step {index} ({step.transform.Parent?.Name}/{step.transform.Name})";
+        var known = HandOverPoint.Of(cafe).Concat(HandOverPoint.PilesIn(cafe)).FirstOrDefault(point => point.At == at);
+        return known is not null
+            ? known with { Name = $"{name}, {known.Name}" }
+            : new(name, at, HandOverPoint.Kinds.DropOff) { Spot = step.transform.GetComponent<TriggerVolume>() };
     }
 
     static Func<Vector2, bool> ArrivalAt(HandOverPoint place, float body) => place.Reach is { } reach

@@ -47,13 +47,16 @@ sealed class PlayerWalker(Player player)
 
     public Vector2 Position => player.Object.Position.XZ();
 
-    /// <summary>Walks from a point until the body arrives, stalls or runs out of patience; true on arrival.</summary>
+    /// <summary>
+    /// Walks from a point until the body arrives, stalls or runs out of patience; true on arrival. Held up before it is
+    /// level with the target, a player on the keys goes on to the second key, as one does.
+    /// </summary>
     public bool Walk(Vector3 from, Vector3 target, Func<Vector2, bool> hasArrived, Ways way)
     {
         Start(from, target);
         var patience = Vector2.Distance(Position, target.XZ()) * Detour / player.MoveSpeed + SparePatience;
         var (phase, firstKey) = (0, Vector2.Zero);
-        return Go(hasArrived, patience, () =>
+        Vector2 Stick()
         {
             var offset = ToScreen(target.XZ() - Position);
             switch (way)
@@ -71,7 +74,17 @@ sealed class PlayerWalker(Player player)
                         phase = 1;
                     return phase == 0 ? Straight(offset) : Diagonal(offset);
             }
-        });
+        }
+
+        bool TurnAside()
+        {
+            var isFirstKey = way == Ways.NearestKeyFirst ? phase == 1 : way == Ways.StraightKeyFirst && phase == 0;
+            if (isFirstKey)
+                phase++;
+            return isFirstKey;
+        }
+
+        return Go(hasArrived, patience, Stick, TurnAside);
     }
 
     /// <summary>
@@ -87,19 +100,28 @@ sealed class PlayerWalker(Player player)
             NavMesh.FindPath(player.Object.Position, goal, corners);
             var next = corners.FirstOrDefault(corner => Vector2.Distance(corner, Position) > Level, goal.XZ());
             return Nearest(ToScreen(next - Position));
-        });
+        }, turnAside: () => false);
     }
 
-    /// <summary>Steps frame after frame with the stick that a player holds, until arrival or until it is no use.</summary>
-    bool Go(Func<Vector2, bool> hasArrived, float patience, Func<Vector2> stick)
+    /// <summary>
+    /// Steps frame after frame with the stick that a player holds, until arrival or until it is no use: held up, the
+    /// player may try another way once, and gives up when there is none.
+    /// </summary>
+    bool Go(Func<Vector2, bool> hasArrived, float patience, Func<Vector2> stick, Func<bool> turnAside)
     {
         var stallFrames = (int)(StallTime / FrameTime);
+        var since = 0;
         for (var frame = 0; frame * FrameTime < patience; frame++)
         {
             if (hasArrived(Position))
                 return true;
-            if (frame >= stallFrames && Vector2.Distance(Trail[^stallFrames], Position) < StallDistance)
-                return false;
+            if (frame - since >= stallFrames && Vector2.Distance(Trail[^stallFrames], Position) < StallDistance)
+            {
+                if (!turnAside())
+                    return false;
+                since = frame;
+            }
+
             var held = stick();
             if (held == Vector2.Zero)
                 return false;

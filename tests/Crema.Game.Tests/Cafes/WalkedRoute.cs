@@ -1,0 +1,49 @@
+namespace Crema.Tests;
+
+/// <summary>
+/// The routes that the walks of a cafe take: the shortest one, and a drag held at either end from the other, as a
+/// player who does not plan a way takes it.
+/// </summary>
+sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Points)
+{
+    /// <summary>How far apart the points lie at which a route is held against what may lie on it.</summary>
+    const float Step = 0.1f;
+
+    public string Name => $"{How} from {Walk.From.Name} to {Walk.To.Name}";
+
+    public static IEnumerable<WalkedRoute> In(Stage cafe)
+    {
+        foreach (var walk in HandOverPoint.WalksIn(cafe))
+        {
+            List<Vector2> shortest = [];
+            NavMesh.FindPath(walk.From.At, walk.To.At, shortest);
+            if (shortest.Count > 0 && NavMesh.TryFindClosestEdge(walk.From.At, out var start))
+                shortest.Insert(0, start.XZ());
+            yield return new(walk, "the shortest walk", shortest);
+
+            // Guests follow their paths; only the player drags.
+            if (walk.Walker != HandOverPoint.Walkers.Player)
+                continue;
+            if (Drag.Route(walk.From.At, walk.To.At) is { } there)
+                yield return new(walk, "a drag", there);
+            if (Drag.Route(walk.To.At, walk.From.At) is { } back)
+                yield return new(walk with { From = walk.To, To = walk.From }, "a drag", back);
+        }
+    }
+
+    /// <summary>Whether a body of a radius that walks the route comes within reach of a place.</summary>
+    public bool Passes(Func<Vector3, float> distanceTo, float radius)
+    {
+        for (var i = 1; i < Points.Count; i++)
+        {
+            var steps = MathF.Max(1, MathF.Ceiling(Vector2.Distance(Points[i - 1], Points[i]) / Step));
+            for (var step = 0; step <= steps; step++)
+            {
+                if (distanceTo(Vector2.Lerp(Points[i - 1], Points[i], step / steps).AtHeight()) < radius)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
