@@ -230,14 +230,14 @@ public sealed class CafeLayoutTests
     }
 
     /// <summary>The points of a grid over the floors on which an agent can stand.</summary>
-    static IEnumerable<Vector2> StandingPoints()
+    internal static IEnumerable<Vector2> StandingPoints(float grid = PocketGrid)
     {
         var corners = NavFloor.Live.ToArray().SelectMany(floor =>
             floor.Outline.Select(corner => floor.Object.TransformPoint(corner.AtHeight()).XZ())).ToList();
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        for (var x = min.X; x <= max.X; x += PocketGrid)
+        for (var x = min.X; x <= max.X; x += grid)
         {
-            for (var z = min.Y; z <= max.Y; z += PocketGrid)
+            for (var z = min.Y; z <= max.Y; z += grid)
             {
                 var point = new Vector3(x, 0, z);
                 if (NavMesh.TryFindClosestEdge(point, out var nearest) && Vector3.Distance(nearest, point) < PocketReach)

@@ -13,7 +13,8 @@ sealed class CafeStates(Play game, int cafeIndex)
     public float Body => Cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
 
     /// <summary>What every build state and layout is called in a message, so that a fault can be found again.</summary>
-    public string Where(int state, bool isAllBuilt) => $"cafe {cafeIndex + 1}, state {state} ({(isAllBuilt ? "built" : "unpaid")})";
+    public string Where(int state, bool isAllBuilt) =>
+        $"cafe {cafeIndex + 1}, state {state} ({(isAllBuilt ? "built" : "unpaid")})";
 
     public static Play Open(int cafeIndex) => Play.NewGame().SwitchTo(cafeIndex);
 
@@ -52,24 +53,21 @@ sealed class CafeStates(Play game, int cafeIndex)
         return payers;
     }
 
-    /// <summary>The triggers that take money or open a panel, as far as they may be showing in a build state.</summary>
-    public IEnumerable<TriggerVolume> Marks(int state)
+    /// <summary>The triggers that take money or open a panel, as far as they may be showing now.</summary>
+    public IEnumerable<TriggerVolume> Marks()
     {
         var liveMarks = Cafe.Object.SelfAndDescendants().Where(part => part.ActiveInHierarchy && IsMark(part));
-        return liveMarks.Union(Offers(state).Select(offer => offer.Object))
+        return liveMarks.Union(Offers().Select(offer => offer.Object))
             .SelectMany(mark => mark.Components).OfType<TriggerVolume>();
     }
 
-    /// <summary>The floor offers that may be out in a build state: they come and go by the clock.</summary>
-    public IEnumerable<BoostArea> Offers(int state)
-    {
-        var hidden = Cafe.stageProgresses[state..].SelectMany(step => step.createObjects).ToHashSet();
-        return Cafe.Object.SelfAndDescendants().Select(part => part.GetComponent<BoostArea>()).OfType<BoostArea>()
-            .Where(offer => !hidden.Contains(offer.Object) && offer.Object.Parent!.ActiveInHierarchy);
-    }
+    /// <summary>The floor offers whose spots a step has shown: offers come and go by the clock, so any may be out.</summary>
+    public IEnumerable<BoostArea> Offers() =>
+        Cafe.Object.SelfAndDescendants().Select(part => part.GetComponent<BoostArea>()).OfType<BoostArea>()
+            .Where(offer => offer.Object.Parent!.ActiveInHierarchy);
 
-    /// <summary>Every mark drawn on the floor in a build state: those that take money or open a panel, and those where goods change hands.</summary>
-    public IEnumerable<TriggerVolume> FloorMarks(int state) => Marks(state)
+    /// <summary>Every mark drawn on the floor now: those that take money or open a panel, and the hand-over mats.</summary>
+    public IEnumerable<TriggerVolume> FloorMarks() => Marks()
         .Concat(HandOverPoint.Of(Cafe).Select(point => point.Spot).OfType<TriggerVolume>())
         .Distinct();
 
@@ -88,6 +86,15 @@ sealed class CafeStates(Play game, int cafeIndex)
 
     public static string Named(SceneObject part) =>
         $"{part.Parent?.Name}/{part.Name} at {Rounded(part.Position.XZ())}" + (IsMark(part) ? $" ({KindOf(part)})" : "");
+
+    /// <summary>The object that a cafe places a station by, which bears its name.</summary>
+    public static SceneObject PlaceOf(SceneObject station)
+    {
+        var place = station;
+        while (place.Parent is { } parent && parent.GetComponent<Stage>() is null)
+            place = parent;
+        return place;
+    }
 
     public static string Rounded(Vector2 point) => $"({point.X:0.##}, {point.Y:0.##})";
 

@@ -27,7 +27,8 @@ static class Drag
                 return route;
             }
 
-            NavMesh.TryFindClosestEdge((here + ahead.Normalized() * MathF.Min(Step, ahead.Length())).AtHeight(), out var next);
+            var towards = here + ahead.Normalized() * MathF.Min(Step, ahead.Length());
+            NavMesh.TryFindClosestEdge(towards.AtHeight(), out var next);
             here = next.XZ();
             route.Add(here);
             var left = Vector2.Distance(here, goal);

@@ -9,7 +9,8 @@ public sealed class OffersAndIdleStaffTests
     /// <summary>The room beyond the body that a player has to step round what stands there.</summary>
     const float Clearance = 0.5f;
 
-    const float StaffRadius = NavMesh.AgentRadius;
+    /// <summary>How wide a worker or a guest stands.</summary>
+    const float FigureRadius = NavMesh.AgentRadius;
 
     public static TheoryData<int> Cafes => CafeLayoutTests.Cafes;
 
@@ -25,18 +26,19 @@ public sealed class OffersAndIdleStaffTests
         foreach (var (state, isAllBuilt) in states.Layouts())
         {
             var where = states.Where(state, isAllBuilt);
-            var marks = states.FloorMarks(state).Where(mark => mark.Object.GetComponent<BoostArea>() is null).ToList();
-            var routes = WalkedRoute.In(states.Cafe).Where(route => route.Walk.Walker != HandOverPoint.Walkers.Customer).ToList();
-            foreach (var offer in states.Offers(state))
+            var marks = states.FloorMarks().Where(mark => mark.Object.GetComponent<BoostArea>() is null).ToList();
+            var routes = WalkedRoute.In(states.Cafe).ToList();
+            foreach (var offer in states.Offers())
             {
                 var plate = offer.Object.GetComponent<TriggerVolume>()!;
                 var fault = $"{CafeStates.Named(offer.Object)} lies";
                 foreach (var mark in marks.Where(mark => CafeStates.Gap(mark, plate) < body))
                     faults.Add(where, fault, $"where the player stands on {CafeStates.Named(mark.Object)}");
 
+
                 foreach (var route in routes.Where(route => route.Walk.KeepsOff(plate)))
                 {
-                    if (route.Walk.Walker == HandOverPoint.Walkers.Queue && route.Passes(plate.DistanceTo, StaffRadius))
+                    if (route.Walk.Walker == HandOverPoint.Walkers.Queue && route.Passes(plate.DistanceTo, FigureRadius))
                         faults.Add(where, fault, $"in the queue, between {route.Walk.From.Name} and {route.Walk.To.Name}");
                     else if (route.Walk.Walker == HandOverPoint.Walkers.Player && route.Passes(plate.DistanceTo, body))
                         faults.Add(where, fault, $"on {route.Name}");
@@ -57,37 +59,48 @@ public sealed class OffersAndIdleStaffTests
         var body = states.Body;
         FaultList faults = new();
 
-        // Staff wait where they are put until the first job, and nap wherever the last job left them.
-        var homes = cafe.Object.SelfAndDescendants()
-            .Where(part => part.GetComponent<Worker>() is not null || part.GetComponent<Cleaner>() is not null)
-            .Select(part => (Name: $"the post of {part.Name} at {CafeStates.Rounded(part.Position.XZ())}", At: part.Position with { Y = 0 }))
-            .ToList();
+        // Staff wait where they are put until the first job, and nap wherever the last job left them. Workers are
+        // hired once there is a staff office; a cleaner comes with the step that shows it.
+        var workers = cafe.Workers.Select(worker => worker.Object);
+        var cleaners = cafe.Object.SelfAndDescendants().Where(part => part.GetComponent<Cleaner>() is not null);
+        var homes = workers.Concat(cleaners).Select(part => (
+            Figure: part,
+            Name: $"the post of {part.Name} at {CafeStates.Rounded(part.Position.XZ())}",
+            At: part.Position with { Y = 0 })).ToList();
 
         foreach (var (state, isAllBuilt) in states.Layouts())
         {
             var where = states.Where(state, isAllBuilt);
-            var marks = states.FloorMarks(state).ToList();
-            var routes = WalkedRoute.In(cafe).Where(route => route.Walk.Walker != HandOverPoint.Walkers.Customer).ToList();
+            var marks = states.FloorMarks().ToList();
+            var routes = WalkedRoute.In(cafe).ToList();
             var handOvers = HandOverPoint.Of(cafe)
-                .Where(point => point is { Kind: HandOverPoint.Kinds.PickUp or HandOverPoint.Kinds.Sell, Spot: not null }).ToList();
+                .Where(point => point is { Kind: HandOverPoint.Kinds.PickUp or HandOverPoint.Kinds.Sell, Spot: not null })
+                .ToList();
 
-            foreach (var (name, at) in homes)
+            var isHiring = cafe.hrUpgradeAreaOpenAreas.Any(office => office.hrUpgradeArea.Object.ActiveInHierarchy);
+            var present = homes.Where(home =>
+                home.Figure.GetComponent<Worker>() is not null ? isHiring : home.Figure.ActiveInHierarchy);
+            foreach (var (_, name, at) in present)
             {
                 var fault = $"{name} lies";
-                foreach (var mark in marks.Where(mark => mark.DistanceTo(at) < StaffRadius + Clearance))
+                foreach (var mark in marks.Where(mark => mark.DistanceTo(at) < FigureRadius + Clearance))
                     faults.Add(where, fault, $"{mark.DistanceTo(at):0.00} m from {CafeStates.Named(mark.Object)}");
-                foreach (var route in routes.Where(route => route.Passes(point => Vector3.Distance(point, at), StaffRadius + body)))
+                var crossing = routes.Where(route =>
+                    route.Passes(point => Vector3.Distance(point, at), FigureRadius + body));
+                foreach (var route in crossing)
                     faults.Add(where, fault, $"on {route.Name}");
             }
 
             foreach (var (station, name, at) in WaitingSpots(cafe))
             {
                 var fault = $"a worker who waits at {name} stands";
-                foreach (var point in handOvers.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < StaffRadius))
+                foreach (var point in handOvers.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < FigureRadius))
                     faults.Add(where, fault, $"on {point.Name}");
 
                 var others = routes.Where(route => !IsAt(route.Walk.From, station) && !IsAt(route.Walk.To, station));
-                foreach (var route in others.Where(route => route.Passes(point => Vector2.Distance(point.XZ(), at), StaffRadius + body)))
+                var crossing = others.Where(route =>
+                    route.Passes(point => Vector2.Distance(point.XZ(), at), FigureRadius + body));
+                foreach (var route in crossing)
                     faults.Add(where, fault, $"on {route.Name}");
             }
         }
@@ -110,19 +123,13 @@ public sealed class OffersAndIdleStaffTests
             };
             foreach (var stock in stocks.DistinctBy(stock => stock.Parent))
             {
-                if (NavMesh.TryFindClosestEdge(stock.Parent.Position, out var spot))
-                    yield return (node.createObject, $"{PlaceOf(node.createObject).Name}'s {stock.Parent.Name} at {CafeStates.Rounded(spot.XZ())}", spot.XZ());
+                if (!NavMesh.TryFindClosestEdge(stock.Parent.Position, out var spot))
+                    continue;
+                var name = $"{CafeStates.PlaceOf(node.createObject).Name}'s {stock.Parent.Name} " +
+                    $"at {CafeStates.Rounded(spot.XZ())}";
+                yield return (node.createObject, name, spot.XZ());
             }
         }
-    }
-
-    /// <summary>The object that a cafe places a station by, which bears its name.</summary>
-    static SceneObject PlaceOf(SceneObject station)
-    {
-        var place = station;
-        while (place.Parent is { } parent && parent.GetComponent<Stage>() is null)
-            place = parent;
-        return place;
     }
 
     static bool IsAt(HandOverPoint point, SceneObject station)

@@ -7,9 +7,10 @@ namespace Crema.Tests;
 /// </summary>
 public sealed class PriceSightTests
 {
-    /// <summary>The width of a digit, as a share of the type's size; letters and points are about as wide or narrower.</summary>
+    /// <summary>The width of a digit or a letter, as a share of the type's size.</summary>
     const float Advance = 0.62f;
 
+    /// <summary>The width of a point.</summary>
     const float Narrow = 0.3f;
 
     /// <summary>The height of a line, as a share of the type's size.</summary>
@@ -32,7 +33,7 @@ public sealed class PriceSightTests
         foreach (var (state, isAllBuilt) in states.Layouts())
         {
             var drawn = Drawn().ToList();
-            var zones = states.Marks(state).Select(mark => mark.Object.GetComponent<PayZone>()).OfType<PayZone>();
+            var zones = states.Marks().Select(mark => mark.Object.GetComponent<PayZone>()).OfType<PayZone>();
             foreach (var zone in zones.Where(zone => zone.priceText.Object.ActiveInHierarchy))
             {
                 foreach (var (corner, name) in CornersOf(zone.priceText))
@@ -40,9 +41,9 @@ public sealed class PriceSightTests
                     if (sight.HiderOf(corner, drawn) is not { } hit)
                         continue;
                     var at = corner + sight.TowardsCamera * hit.Distance;
-                    faults.TryAdd((zone, name),
-                        $"{states.Where(state, isAllBuilt)}: the price \"{zone.priceText.Text}\" of {CafeStates.Named(zone.Object)} " +
-                        $"is hidden at its {name} corner by {PathOf(hit.Renderer.Object)} at ({at.X:0.##}, {at.Y:0.##}, {at.Z:0.##})");
+                    faults.TryAdd((zone, name), $"{states.Where(state, isAllBuilt)}: " +
+                        $"the price \"{zone.priceText.Text}\" of {CafeStates.Named(zone.Object)} is hidden at its {name} " +
+                        $"corner by {PathOf(hit.Renderer.Object)} at ({at.X:0.##}, {at.Y:0.##}, {at.Z:0.##})");
                 }
             }
         }
@@ -50,14 +51,16 @@ public sealed class PriceSightTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
     }
 
-    /// <summary>What is drawn of the building and its furniture; people, goods and the marks themselves come and go.</summary>
+    /// <summary>What is drawn of the building and its furniture; people, goods and marks come and go.</summary>
     static IEnumerable<MeshRenderer> Drawn()
     {
         foreach (var renderer in MeshRenderer.Live.ToArray())
         {
             var part = renderer.Object;
-            var isPassing = part.GetComponentInParent<PayZone>() is not null || part.GetComponentInParent<BoostArea>() is not null
-                || part.GetComponentInParent<Character>() is not null || part.GetComponentInParent<Guest>() is not null
+            var isPassing = part.GetComponentInParent<PayZone>() is not null
+                || part.GetComponentInParent<BoostArea>() is not null
+                || part.GetComponentInParent<Character>() is not null
+                || part.GetComponentInParent<Guest>() is not null
                 || part.GetComponentInParent<Item>() is not null;
             if (!isPassing)
                 yield return renderer;
@@ -68,7 +71,7 @@ public sealed class PriceSightTests
     static IEnumerable<(Vector3 Corner, string Name)> CornersOf(Label label)
     {
         var lines = label.Text.Split('\n');
-        var width = lines.Max(line => line.Sum(c => char.IsDigit(c) || char.IsLetter(c) ? Advance : Narrow)) * label.FontSize;
+        var width = lines.Max(line => line.Sum(c => char.IsLetterOrDigit(c) ? Advance : Narrow)) * label.FontSize;
         var height = lines.Length * LineHeight * label.FontSize;
         var box = label.RectTransform.Rect;
         var scale = MathF.Min(1, MathF.Min(box.Width / width, box.Height / height));

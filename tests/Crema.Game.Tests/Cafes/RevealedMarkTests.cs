@@ -30,7 +30,8 @@ public sealed class RevealedMarkTests
                 if (gap < reach)
                 {
                     faults.Add($"cafe {cafeIndex + 1}, state {state}: paying {CafeStates.Named(payer.Object)} reveals " +
-                        $"{CafeStates.Named(mark.Object)} {gap:0.00} m from where the payer may stand; it needs {reach:0.00} m");
+                        $"{CafeStates.Named(mark.Object)} {gap:0.00} m from where the payer may stand; " +
+                        $"it needs {reach:0.00} m");
                 }
             }
         }
@@ -47,8 +48,9 @@ public sealed class RevealedMarkTests
         var shownLater = steps.SelectMany(step => step.createObjects).ToHashSet();
         foreach (var node in cafe.nodes.Where(node => node is { createArea: not null, upgradeArea: not null }))
         {
-            if (!shownLater.Contains(node.upgradeArea!.Object) && node.upgradeAreaActiveGuideIndex == 0)
-                Check(StateOf(steps, node.createArea!.Object), node.createArea!, CafeStates.MarksOf(node.upgradeArea.Object));
+            var (build, upgrade) = (node.createArea!, node.upgradeArea!);
+            if (!shownLater.Contains(upgrade.Object) && node.upgradeAreaActiveGuideIndex == 0)
+                Check(StateOf(steps, build.Object), build, CafeStates.MarksOf(upgrade.Object));
         }
 
         foreach (var office in cafe.hrUpgradeAreaOpenAreas)

@@ -58,7 +58,8 @@ sealed class SightLines(Camera camera)
             for (var triangle = 0; triangle < indices.Length / 3; triangle++)
             {
                 var (a, b, c) = Corners(triangle);
-                var (from, to) = (Cell(Vector2.Min(a.XY(), Vector2.Min(b.XY(), c.XY()))), Cell(Vector2.Max(a.XY(), Vector2.Max(b.XY(), c.XY()))));
+                var from = Cell(Vector2.Min(a.XY(), Vector2.Min(b.XY(), c.XY())));
+                var to = Cell(Vector2.Max(a.XY(), Vector2.Max(b.XY(), c.XY())));
                 for (var x = from.X; x <= to.X; x++)
                 {
                     for (var y = from.Y; y <= to.Y; y++)

@@ -2,7 +2,8 @@ namespace Crema.Tests;
 
 /// <summary>
 /// The routes that the walks of a cafe take: the shortest one, and a drag held at either end from the other, as a
-/// player who does not plan a way takes it.
+/// player who does not plan a way takes it. Guests on their way to a table or out stand nowhere for long and pay
+/// nothing, so their walks are left out.
 /// </summary>
 sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Points)
 {
@@ -13,7 +14,7 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
 
     public static IEnumerable<WalkedRoute> In(Stage cafe)
     {
-        foreach (var walk in HandOverPoint.WalksIn(cafe))
+        foreach (var walk in HandOverPoint.WalksIn(cafe).Where(walk => walk.Walker != HandOverPoint.Walkers.Customer))
         {
             List<Vector2> shortest = [];
             NavMesh.FindPath(walk.From.At, walk.To.At, shortest);
@@ -21,7 +22,7 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
                 shortest.Insert(0, start.XZ());
             yield return new(walk, "the shortest walk", shortest);
 
-            // Guests follow their paths; only the player drags.
+            // Guests in line follow their paths; only the player drags.
             if (walk.Walker != HandOverPoint.Walkers.Player)
                 continue;
             if (Drag.Route(walk.From.At, walk.To.At) is { } there)
@@ -32,14 +33,17 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
     }
 
     /// <summary>Whether a body of a radius that walks the route comes within reach of a place.</summary>
-    public bool Passes(Func<Vector3, float> distanceTo, float radius)
+    public bool Passes(Func<Vector3, float> distanceTo, float radius) => Passes(point => distanceTo(point) < radius);
+
+    /// <summary>Whether the route passes a point at which something holds.</summary>
+    public bool Passes(Func<Vector3, bool> holds)
     {
         for (var i = 1; i < Points.Count; i++)
         {
             var steps = MathF.Max(1, MathF.Ceiling(Vector2.Distance(Points[i - 1], Points[i]) / Step));
             for (var step = 0; step <= steps; step++)
             {
-                if (distanceTo(Vector2.Lerp(Points[i - 1], Points[i], step / steps).AtHeight()) < radius)
+                if (holds(Vector2.Lerp(Points[i - 1], Points[i], step / steps).AtHeight()))
                     return true;
             }
         }

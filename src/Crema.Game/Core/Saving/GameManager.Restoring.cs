@@ -26,18 +26,22 @@ public sealed partial class GameManager
         isStageRestored = true;
     }
 
-    /// <summary>A saved place far from any floor, as a damaged save may hold, sends the player to the start.</summary>
+    /// <summary>
+    /// A saved place far from any floor, as a damaged save may hold, sends the player to the start; one under what stands
+    /// there now, or on a mark, sets the player out beside it.
+    /// </summary>
     void KeepPlayerOnTheFloor()
     {
         // An agent that is switched off, as it is while cafes are switched, stands on no floor at all.
         var agent = Player.ThisAgent;
         var wasEnabled = agent.Enabled;
+        var saved = Player.Object.Position;
         agent.Enabled = true;
-        var isOnFloor = agent.IsOnMesh;
+        if (agent.IsOnMesh)
+            Player.StandClearAfterLoad(saved);
+        else
+            Player.Object.LocalPosition = CurStageData.firstPosition;
         agent.Enabled = wasEnabled;
-        if (isOnFloor)
-            return;
-        Player.Object.LocalPosition = CurStageData.firstPosition;
         Camera.SnapToPlayer();
     }
 

@@ -86,6 +86,8 @@ public abstract class BuildZone : PayZone
     protected void Unveil()
     {
         Sound.PlayFX(SoundId.BuildComplete);
+        if (Object.GetComponent<TriggerVolume>() is { } plate)
+            Player.StandClearOf(plate);
         ShowBuilding();
         Game.StageProgressCheck(thisTransform.Position, isUseTween: true);
         Helper.CreateAnimation(AppearAnimator, true);
