@@ -25,6 +25,9 @@ public sealed class Shopper : GameComponent
     const double StillTime = 5;
 
     const float StepBack = 2.5f;
+
+    /// <summary>Farther than a walk to a place ends from it, as it ends where the floor does.</summary>
+    const float LostWay = 1.5f;
     const double StepOffTime = 1;
 
     readonly HashSet<string> bought = [];
@@ -73,6 +76,11 @@ public sealed class Shopper : GameComponent
         if (place != heading)
         {
             (heading, headingSince) = (place, Time.Now);
+            Player.ThisAgent.SetDestination(place);
+        }
+        else if (!Player.ThisAgent.HasPath && Vector3.Distance(Player.Object.Position, place) > LostWay)
+        {
+            // Set out of the way of what was just built, the player has to be sent on again.
             Player.ThisAgent.SetDestination(place);
         }
         else if (Time.Now - headingSince > StillTime)

@@ -21,13 +21,13 @@ sealed class CafeStates(Play game, int cafeIndex)
     /// <summary>Sets up each state and layout in turn and hands it to the check.</summary>
     public IEnumerable<(int State, bool IsAllBuilt)> Layouts()
     {
-        var buildings = Buildings(Cafe).ToList();
+        var buildings = CafeLayoutTests.Buildings(Cafe).ToList();
         for (var state = 0; state <= Cafe.stageProgresses.Length; state++)
         {
             var newest = state > 0 ? Cafe.stageProgresses[state - 1].createObjects.ToHashSet() : [];
             foreach (var isAllBuilt in (bool[])[true, false])
             {
-                var appeared = SetUp(buildings, state);
+                var appeared = CafeLayoutTests.SetUp(Cafe, buildings, state);
                 if (!isAllBuilt)
                 {
                     foreach (var building in appeared.Where(building => newest.Contains(building.Zone.Object)))
@@ -43,7 +43,7 @@ sealed class CafeStates(Play game, int cafeIndex)
     /// <summary>The zones that pay for each thing that a build step waits for.</summary>
     public Dictionary<SceneObject, PayZone> Payers()
     {
-        var payers = Buildings(Cafe).ToDictionary(building => building.Standing[0], building => building.Zone);
+        var payers = CafeLayoutTests.Buildings(Cafe).ToDictionary(building => building.Standing[0], building => building.Zone);
         foreach (var node in Cafe.nodes.Where(node => node.upgradeArea is not null))
         {
             if (CashierOf(node) is { } cashier)
@@ -128,63 +128,4 @@ sealed class CafeStates(Play game, int cafeIndex)
         DriveCarCounter window => window.workerObject,
         _ => null,
     };
-
-    /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>
-    HashSet<Building> SetUp(List<Building> buildings, int state)
-    {
-        var steps = Cafe.stageProgresses;
-        var hidden = steps[state..].SelectMany(step => step.createObjects).ToHashSet();
-        foreach (var shown in steps.SelectMany(step => step.createObjects))
-            shown.SetActive(!hidden.Contains(shown));
-        for (var i = 0; i < steps.Length; i++)
-        {
-            if (steps[i].floorLock is { } section)
-            {
-                section.Object.Show();
-                Array.ForEach(section.obstacles, obstacle => obstacle.SetActive(i >= state));
-            }
-        }
-
-        var appeared = buildings.Where(building => !hidden.Contains(building.Zone.Object)).ToHashSet();
-        foreach (var building in buildings)
-        {
-            if (appeared.Contains(building))
-                building.Build();
-            else
-                building.Unbuild(appeared: false);
-        }
-
-        // Changes of obstacles otherwise reach the walkable area some frames later.
-        Cafe.walkSurface!.Bake();
-        return appeared;
-    }
-
-    static IEnumerable<Building> Buildings(Stage cafe) =>
-    [
-        new(cafe.DoorZone, [cafe.DoorZone.door], cafe.DoorZone.block),
-        .. cafe.nodes.Where(node => node.createArea is not null)
-            .Select(node => new Building(node.createArea!, [node.createObject, .. UpgradeOf(node)])),
-        .. cafe.tableCreateAreas.Select(zone =>
-            new Building(zone, [.. zone.createTables.Select(table => table.Object)])),
-        .. cafe.goodsTableCreateAreas.Select(zone => new Building(zone, [zone.createGoodsTable.Object])),
-        .. cafe.hrUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.hrUpgradeArea.Object])),
-        .. cafe.playerUpgradeAreaOpenAreas.Select(zone => new Building(zone, [zone.playerUpgradeArea.Object])),
-    ];
-
-    static IEnumerable<SceneObject> UpgradeOf(Node node) => node.upgradeArea is { } zone ? [zone.Object] : [];
-
-    /// <summary>A zone, what stands once it is paid, and what stands in the way until then.</summary>
-    sealed record Building(PayZone Zone, SceneObject[] Standing, SceneObject? Barrier = null)
-    {
-        public void Build() => Set(built: true, appeared: true);
-
-        public void Unbuild(bool appeared = true) => Set(built: false, appeared);
-
-        void Set(bool built, bool appeared)
-        {
-            Zone.Object.SetActive(appeared && !built);
-            Array.ForEach(Standing, part => part.SetActive(built));
-            Barrier?.SetActive(!built);
-        }
-    }
 }

@@ -61,7 +61,7 @@ public sealed class MarkPlacementTests
                 var points = CafeStates.PointsOf(mark).Select(point => point.XZ()).ToList();
                 foreach (var wall in walls.Where(wall => points.Any(wall.Contains)))
                 {
-                    var under = points.Count(wall.Contains) * 100 / points.Count;
+                    var under = (int)MathF.Ceiling(points.Count(wall.Contains) * 100f / points.Count);
                     faults.TryAdd((mark, wall), $"{states.Where(state, isAllBuilt)}: " +
                         $"{CafeStates.Named(mark.Object)} lies {under} % under the {wall.Name}");
                 }

@@ -91,17 +91,14 @@ public sealed class OffersAndIdleStaffTests
                     faults.Add(where, fault, $"on {route.Name}");
             }
 
+            // The player walks through staff, and a worker leaves its station to a player who steps on the station's
+            // mat, so a worker at work holds nobody up; standing on another station's mat it would still hide it.
             foreach (var (station, name, at) in WaitingSpots(cafe))
             {
                 var fault = $"a worker who waits at {name} stands";
-                foreach (var point in handOvers.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < FigureRadius))
+                var othersMats = handOvers.Where(point => !IsAt(point, station));
+                foreach (var point in othersMats.Where(point => point.Spot!.DistanceTo(at.AtHeight()) < FigureRadius))
                     faults.Add(where, fault, $"on {point.Name}");
-
-                var others = routes.Where(route => !IsAt(route.Walk.From, station) && !IsAt(route.Walk.To, station));
-                var crossing = others.Where(route =>
-                    route.Passes(point => Vector2.Distance(point.XZ(), at), FigureRadius + body));
-                foreach (var route in crossing)
-                    faults.Add(where, fault, $"on {route.Name}");
             }
         }
 

@@ -7,11 +7,12 @@ namespace Crema.Tests;
 /// </summary>
 public sealed class PriceSightTests
 {
-    /// <summary>The width of a digit or a letter, as a share of the type's size.</summary>
-    const float Advance = 0.62f;
+    /// <summary>The width of a digit, as a share of the type's size, as the game's bold type sets it.</summary>
+    const float Digit = 0.572f;
 
-    /// <summary>The width of a point.</summary>
-    const float Narrow = 0.3f;
+    const float Letter = 0.66f;
+
+    const float Point = 0.29f;
 
     /// <summary>The height of a line, as a share of the type's size.</summary>
     const float LineHeight = 1.22f;
@@ -71,7 +72,7 @@ public sealed class PriceSightTests
     static IEnumerable<(Vector3 Corner, string Name)> CornersOf(Label label)
     {
         var lines = label.Text.Split('\n');
-        var width = lines.Max(line => line.Sum(c => char.IsLetterOrDigit(c) ? Advance : Narrow)) * label.FontSize;
+        var width = lines.Max(line => line.Sum(WidthOf)) * label.FontSize;
         var height = lines.Length * LineHeight * label.FontSize;
         var box = label.RectTransform.Rect;
         var scale = MathF.Min(1, MathF.Min(box.Width / width, box.Height / height));
@@ -79,6 +80,8 @@ public sealed class PriceSightTests
         foreach (var (at, name) in Corners)
             yield return (Vector3.Transform(new Vector3(text.At(at), 0), label.Object.WorldMatrix), name);
     }
+
+    static float WidthOf(char c) => char.IsDigit(c) ? Digit : char.IsLetter(c) ? Letter : Point;
 
     /// <summary>Where a renderer stands in the cafe, by the names of the objects above it.</summary>
     static string PathOf(SceneObject part)

@@ -1,17 +1,21 @@
 namespace Crema.Tests;
 
 /// <summary>
-/// The routes that the walks of a cafe take: the shortest one, and a drag held at either end from the other, as a
-/// player who does not plan a way takes it. Guests on their way to a table or out stand nowhere for long and pay
-/// nothing, so their walks are left out.
+/// The routes that the walks of a cafe take: the shortest one, and each way that a player walks it, by drag or by keys,
+/// both ways round. Guests on their way to a table or out stand nowhere for long and pay nothing, so their walks are
+/// left out.
 /// </summary>
 sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Points)
 {
     /// <summary>How far apart the points lie at which a route is held against what may lie on it.</summary>
     const float Step = 0.1f;
 
+    /// <summary>How near a place without a mark of its own the body must come.</summary>
+    const float PlaceReach = 0.5f;
+
     public string Name => $"{How} from {Walk.From.Name} to {Walk.To.Name}";
 
+    /// <summary>The routes that arrive; the walker moves the cafe's player.</summary>
     public static IEnumerable<WalkedRoute> In(Stage cafe)
     {
         foreach (var walk in HandOverPoint.WalksIn(cafe).Where(walk => walk.Walker != HandOverPoint.Walkers.Customer))
@@ -21,14 +25,17 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
             if (shortest.Count > 0 && NavMesh.TryFindClosestEdge(walk.From.At, out var start))
                 shortest.Insert(0, start.XZ());
             yield return new(walk, "the shortest walk", shortest);
+        }
 
-            // Guests in line follow their paths; only the player drags.
-            if (walk.Walker != HandOverPoint.Walkers.Player)
-                continue;
-            if (Drag.Route(walk.From.At, walk.To.At) is { } there)
-                yield return new(walk, "a drag", there);
-            if (Drag.Route(walk.To.At, walk.From.At) is { } back)
-                yield return new(walk with { From = walk.To, To = walk.From }, "a drag", back);
+        var walker = new PlayerWalker(cafe.Player);
+        var body = cafe.Player.Object.GetComponent<TriggerBody>()!.Radius;
+        foreach (var walk in HandOverPoint.PlayerWalksIn(cafe).SelectMany(walk => (HandOverPoint.Walk[])[walk, walk.Back]))
+        {
+            foreach (var way in Enum.GetValues<PlayerWalker.Ways>())
+            {
+                if (walker.Walk(walk.From.At, walk.To.At, ArrivalAt(walk.To, body), way))
+                    yield return new(walk, Named(way), [.. walker.Trail]);
+            }
         }
     }
 
@@ -50,4 +57,15 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
 
         return false;
     }
+
+    static Func<Vector2, bool> ArrivalAt(HandOverPoint place, float body) => place.Reach is { } reach
+        ? point => reach.Overlaps(point.AtHeight(), body)
+        : point => Vector2.Distance(point, place.At.XZ()) <= PlaceReach;
+
+    static string Named(PlayerWalker.Ways way) => way switch
+    {
+        PlayerWalker.Ways.Drag => "a drag",
+        PlayerWalker.Ways.NearestKeyFirst => "the nearest key, then the straight one,",
+        _ => "the straight key, then the diagonal,",
+    };
 }

@@ -4,8 +4,8 @@ namespace Crema.Actors;
 // edge, which may be a pocket behind the new thing, or a mark that takes money; so the player is set out instead.
 public sealed partial class Player
 {
-    /// <summary>The room round a spot that counts as open floor: enough to turn and walk off in any direction.</summary>
-    const float OpenRoom = 0.5f;
+    /// <summary>The room round a spot that counts as open floor, which the edge of what was just built has not.</summary>
+    const float OpenRoom = 0.25f;
 
     /// <summary>How far beyond the body a spot keeps from every mark.</summary>
     const float MarkClearance = 0.5f;
@@ -38,14 +38,15 @@ public sealed partial class Player
     /// </summary>
     public void StandClear(Vector3 stoodAt)
     {
-        if (!IsOpen(Object.Position) || IsOnAMark(Object.Position, MarkClearance))
+        // A new office's own mat is where its builder is meant to be standing: it opens the office's panel.
+        if (!IsOpen(Object.Position) || IsOnAMark(Object.Position, MarkClearance, isOfficeAMark: false))
             SetOutFrom(stoodAt);
     }
 
-    /// <summary>A saved place under something that stands there now, or on a mark, is no place to start from.</summary>
+    /// <summary>A saved place under something that stands there now is no place to start from.</summary>
     public void StandClearAfterLoad(Vector3 saved)
     {
-        if (!IsWalkable(saved) || IsOnAMark(saved, clearance: 0))
+        if (!IsWalkable(saved))
             SetOutFrom(saved);
     }
 
@@ -74,7 +75,7 @@ public sealed partial class Player
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
                 var spot = place + new Vector3(cos, 0, sin) * radius;
-                if (IsOpen(spot) && !IsOnAMark(spot, MarkClearance) && IsJoinedToTheWayIn(spot))
+                if (IsOpen(spot) && !IsOnAMark(spot, MarkClearance, isOfficeAMark: true) && IsJoinedToTheWayIn(spot))
                     return spot with { Y = place.Y };
             }
         }
@@ -98,12 +99,12 @@ public sealed partial class Player
     }
 
     /// <summary>Whether a body at a spot would reach into a live mark, or where an offer may come up.</summary>
-    bool IsOnAMark(Vector3 spot, float clearance)
+    bool IsOnAMark(Vector3 spot, float clearance, bool isOfficeAMark)
     {
         var reach = Body + clearance;
         foreach (var volume in TriggerVolume.Live)
         {
-            if (IsMark(volume.Object) && volume.Overlaps(spot, reach))
+            if (IsMark(volume.Object, isOfficeAMark) && volume.Overlaps(spot, reach))
                 return true;
         }
 
@@ -124,7 +125,7 @@ public sealed partial class Player
     static bool IsWalkable(Vector3 spot) =>
         NavMesh.TryFindClosestEdge(spot, out var floor) && Vector2.Distance(floor.XZ(), spot.XZ()) < 1e-3f;
 
-    static bool IsMark(SceneObject part) =>
+    static bool IsMark(SceneObject part, bool isOfficeAMark) =>
         part.GetComponent<PayZone>() is not null || part.GetComponent<BoostArea>() is not null ||
-        part.GetComponent<OfficeTrigger>() is not null;
+        (isOfficeAMark && part.GetComponent<OfficeTrigger>() is not null);
 }
