@@ -12,6 +12,10 @@ public sealed class PlayerRouteTests
     /// <summary>How near a place without a mark of its own the body must come.</summary>
     const float PlaceReach = 0.5f;
 
+    const float CornerInset = 0.15f;
+
+    static readonly (int X, int Z)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+
     public static TheoryData<int> Cafes => CafeLayoutTests.Cafes;
 
     [Theory]
@@ -65,24 +69,40 @@ public sealed class PlayerRouteTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    /// <summary>The marks that the routes of one walk, by each way of walking, cross on their way.</summary>
+    /// <summary>
+    /// The marks that the routes of one walk, by each way of walking, cross on their way: from the middle of where it
+    /// starts, and by drag from each corner of its spot too, as the player may stand anywhere on that.
+    /// </summary>
     internal static IEnumerable<string> Crossings(CafeLayoutTests.Layout layout, PlayerWalker walker, HandOverPoint.Walk walk)
     {
         var marks = layout.Marks.Where(walk.KeepsOff).ToList();
-        foreach (var way in Enum.GetValues<PlayerWalker.Ways>())
+        var starts = Enum.GetValues<PlayerWalker.Ways>().Select(way => (walk.From.At, way, ""))
+            .Concat(CornersOf(walk.From.Spot).Select(corner => (corner, PlayerWalker.Ways.Drag, $" (its corner at {corner.XZ()})")));
+        foreach (var (start, way, where) in starts)
         {
-            if (!walker.Walk(walk.From.At, walk.To.At, ArrivalAt(walk.To, layout.Body), way))
+            if (!walker.Walk(start, walk.To.At, ArrivalAt(walk.To, layout.Body), way))
                 continue;
             foreach (var mark in marks)
             {
+                // A spot that a mark reaches into is named by the layout tests already.
                 var touch = walker.Trail.FindIndex(point => mark.Overlaps(point.AtHeight(), layout.Body));
-                if (touch >= 0)
+                if (touch > 0 || (touch == 0 && where == ""))
                 {
-                    yield return $"{layout}: {Named(way)} from {walk.From.Name} to {walk.To.Name} crosses " +
+                    yield return $"{layout}: {Named(way)} from {walk.From.Name}{where} to {walk.To.Name} crosses " +
                         $"{CafeLayoutTests.Named(mark.Object)}, at {walker.Trail[touch]}";
                 }
             }
         }
+    }
+
+    /// <summary>The corners of a spot, a little inside it; none of a zone, which is gone once bought.</summary>
+    static IEnumerable<Vector3> CornersOf(TriggerVolume? spot)
+    {
+        if (spot is null || spot.Object.GetComponent<PayZone>() is not null)
+            yield break;
+        var half = Vector2.Max(spot.Size / 2 - new Vector2(CornerInset), Vector2.Zero);
+        foreach (var (x, z) in Corners)
+            yield return spot.Object.TransformPoint((spot.Center + half * new Vector2(x, z)).AtHeight()) with { Y = 0 };
     }
 
     /// <summary>How many build steps are done once the zones have been bought.</summary>

@@ -21,6 +21,11 @@ sealed class PlayerWalker(Player player)
 
     const float SparePatience = 5;
 
+    const int ReplanFrames = 6;
+
+    /// <summary>How near a corner of the way out the player comes before making for the next.</summary>
+    const float CornerReach = 0.05f;
+
     /// <summary>The eight ways that the direction keys push the stick, as the stick reads them, screen right first.</summary>
     static readonly Vector2[] KeyWays =
     [
@@ -29,6 +34,7 @@ sealed class PlayerWalker(Player player)
     ];
 
     readonly float cameraYaw = Camera.Main!.Object.EulerAngles.Y;
+    readonly List<Vector2> corners = [];
 
     public enum Ways
     {
@@ -94,11 +100,16 @@ sealed class PlayerWalker(Player player)
     public bool WalkOut(Vector3 from, Vector3 goal, Func<Vector2, bool> hasArrived, float patience)
     {
         Start(from, goal);
-        List<Vector2> corners = [];
+        var (next, frame) = (goal.XZ(), 0);
         return Go(hasArrived, patience, () =>
         {
-            NavMesh.FindPath(player.Object.Position, goal, corners);
-            var next = corners.FirstOrDefault(corner => Vector2.Distance(corner, Position) > Level, goal.XZ());
+            // A player looks again a few times a second, and at each corner.
+            if (frame++ % ReplanFrames == 0 || Vector2.Distance(next, Position) <= CornerReach)
+            {
+                NavMesh.FindPath(player.Object.Position, goal, corners);
+                next = corners.FirstOrDefault(corner => Vector2.Distance(corner, Position) > CornerReach, goal.XZ());
+            }
+
             return Nearest(ToScreen(next - Position));
         }, turnAside: () => false);
     }

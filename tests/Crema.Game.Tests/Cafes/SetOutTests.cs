@@ -28,10 +28,14 @@ public sealed class SetOutTests
         var buildings = CafeLayoutTests.Buildings(cafe).ToList();
         List<string> faults = [];
 
-        for (var state = 0; state <= cafe.stageProgresses.Length; state++)
+        HashSet<CafeLayoutTests.Building> tried = [];
+        var last = cafe.stageProgresses.Length;
+        for (var state = 0; state <= last; state++)
         {
+            // Bought as soon as it appears, or once all else stands round it.
             var appeared = CafeLayoutTests.SetUp(cafe, buildings, state);
-            foreach (var building in buildings.Where(appeared.Contains))
+            var way = new WayOut(cafe);
+            foreach (var building in buildings.Where(appeared.Contains).Where(building => tried.Add(building) || state == last))
             {
                 building.Unbuild();
                 cafe.walkSurface!.Bake();
@@ -44,7 +48,6 @@ public sealed class SetOutTests
                 var marks = CafeLayoutTests.Marks(cafe, state)
                     .Where(mark => mark.Object.GetComponent<OfficeTrigger>() is null || !building.Standing.Contains(mark.Object))
                     .ToList();
-                var way = new WayOut(cafe);
                 foreach (var spot in spots)
                 {
                     player.ThisAgent.Warp(spot);
@@ -68,29 +71,37 @@ public sealed class SetOutTests
     /// walls with the table's upgrade in it; and the place where the player paid is what a save keeps.
     /// </summary>
     [Fact]
-    public void The_packing_table_going_up_round_the_player_sets_the_player_out_to_open_floor_and_so_does_a_restart()
+    public void The_packing_table_going_up_round_the_player_sets_the_player_out_to_open_floor_and_so_does_a_start_on_its_save()
     {
         using var game = Play.NewGame().SkipTo(buildSteps: 8);
         var node = game.Cafe.nodes.OfType<PackageTableNode>().Single();
         var zone = node.createArea!;
         var body = game.Player.Object.GetComponent<TriggerBody>()!.Radius;
-        var spot = PlateSpots(zone.Object.GetComponent<TriggerVolume>()!, body)
-            .MinBy(spot => Vector3.Distance(spot, node.upgradeArea!.Object.Position));
+        var byTheUpgrade = PlateSpots(zone.Object.GetComponent<TriggerVolume>()!, body)
+            .OrderBy(spot => Vector3.Distance(spot, node.upgradeArea!.Object.Position)).ToList();
 
         game.Game.Earn((long)zone.RemainingMoney * game.Cafe.MoneyUnit, CoinCause.Granted);
-        game.PlaceAt(spot).Until(() => zone.IsBuilt).Until(() => PlayerGate.IsOpen).Wait(0.5f);
+        game.PlaceAt(byTheUpgrade[0]).Until(() => zone.IsBuilt).Until(() => PlayerGate.IsOpen).Wait(0.5f);
         AssertStandsClear(game, body, "once the table stands");
 
-        game.Player.Object.Position = spot;
+        // Killed, the game starts again on the last save, which the purchase made where its buyer stood.
+        game.Crash();
+        AssertStandsClear(game, body, "after a crash");
+
+        // A purchase saves where its buyer stood, which may be under the table now.
+        game.Player.Object.Position = byTheUpgrade.First(spot => !IsOnTheFloor(spot));
         game.Game.SaveInstanceData();
         game.Restart();
-        AssertStandsClear(game, body, "after a restart");
+        AssertStandsClear(game, body, "after a restart from under the table");
     }
+
+    static bool IsOnTheFloor(Vector3 spot) =>
+        NavMesh.TryFindClosestEdge(spot, out var floor) && Vector2.Distance(floor.XZ(), spot.XZ()) < 1e-3f;
 
     static void AssertStandsClear(Play game, float body, string when)
     {
         var standing = game.Player.Object.Position;
-        Assert.True(NavMesh.TryFindClosestEdge(standing, out var floor) && floor.XZ() == standing.XZ(), $"{when}, {standing.XZ()} is off the floor");
+        Assert.True(IsOnTheFloor(standing), $"{when}, {standing.XZ()} is off the floor");
         var marks = CafeLayoutTests.Marks(game.Cafe, game.Game.ProgressIndex).Where(mark => mark.Overlaps(standing, body));
         Assert.True(!marks.Any(), $"{when}, the player stands at {standing.XZ()} on {string.Join(", ", marks.Select(mark => CafeLayoutTests.Named(mark.Object)))}");
         Assert.True(new WayOut(game.Cafe).HoldsUp(standing) is null, $"{when}, the keys don't get the player out from {standing.XZ()}");
@@ -105,11 +116,8 @@ public sealed class SetOutTests
             for (var z = -reach.Y; z <= reach.Y; z += PlateGrid)
             {
                 var spot = plate.Object.TransformPoint((plate.Center + new Vector2(x, z)).AtHeight()) with { Y = 0 };
-                if (plate.Overlaps(spot, body) && NavMesh.TryFindClosestEdge(spot, out var floor) &&
-                    Vector2.Distance(floor.XZ(), spot.XZ()) < 1e-3f)
-                {
+                if (plate.Overlaps(spot, body) && IsOnTheFloor(spot))
                     yield return spot;
-                }
             }
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class Player
     /// <summary>How near to the way in the walk from a spot has to end for the spot to count as joined to it.</summary>
     const float JoinedReach = 0.5f;
 
-    static readonly List<Vector2> Corners = [];
+    readonly List<Vector2> wayInCorners = [];
 
     float Body => Object.GetComponent<TriggerBody>()?.Radius ?? 0;
 
@@ -36,11 +36,12 @@ public sealed partial class Player
     /// Moves the player, who stood at a place when something went up there, to the open floor nearest to that place
     /// that is clear of every mark, unless it stands on such floor already.
     /// </summary>
-    public void StandClear(Vector3 stoodAt)
+    /// <returns>Whether the player was moved.</returns>
+    public bool StandClear(Vector3 stoodAt)
     {
         // A new office's own mat is where its builder is meant to be standing: it opens the office's panel.
-        if (!IsOpen(Object.Position) || IsOnAMark(Object.Position, MarkClearance, isOfficeAMark: false))
-            SetOutFrom(stoodAt);
+        var isClear = IsOpen(Object.Position) && !IsOnAMark(Object.Position, MarkClearance, isOfficeAMark: false);
+        return !isClear && SetOutFrom(stoodAt);
     }
 
     /// <summary>A saved place under something that stands there now is no place to start from.</summary>
@@ -56,13 +57,18 @@ public sealed partial class Player
             yield return null;
         while (Singletons.followCamera.IsAway)
             yield return null;
-        StandClear(stoodAt);
+
+        // The purchase saved the place where the player stood to pay, which a restart would go back to.
+        if (StandClear(stoodAt))
+            Game.SaveInstanceData();
     }
 
-    void SetOutFrom(Vector3 place)
+    bool SetOutFrom(Vector3 place)
     {
-        if (OpenFloorNear(place) is { } clear)
-            PlaceAt(clear);
+        if (OpenFloorNear(place) is not { } clear)
+            return false;
+        PlaceAt(clear);
+        return true;
     }
 
     /// <summary>The spot nearest to a place that is open floor, clear of every mark and joined to the way in.</summary>
@@ -117,9 +123,9 @@ public sealed partial class Player
 
     bool IsJoinedToTheWayIn(Vector3 spot)
     {
-        NavMesh.FindPath(spot, Stage.firstPosition, Corners);
+        NavMesh.FindPath(spot, Stage.firstPosition, wayInCorners);
         NavMesh.TryFindClosestEdge(Stage.firstPosition, out var wayIn);
-        return Corners is [.., var end] && Vector2.Distance(end, wayIn.XZ()) <= JoinedReach;
+        return wayInCorners is [.., var end] && Vector2.Distance(end, wayIn.XZ()) <= JoinedReach;
     }
 
     static bool IsWalkable(Vector3 spot) =>
