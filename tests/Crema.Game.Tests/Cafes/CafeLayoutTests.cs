@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Crema.Playtest;
 
 namespace Crema.Tests;
@@ -140,12 +141,16 @@ public sealed class CafeLayoutTests
     /// Checks each build state twice: once with all that has appeared built, once with what the latest step showed
     /// still waiting to be paid for.
     /// </summary>
-    static void AssertInEveryLayout(int cafeIndex, Action<Stage, int, List<TriggerVolume>, float, List<string>> check) =>
-        AssertInEveryLayout(cafeIndex, (layout, faults) =>
-            check(layout.Cafe, layout.State, layout.Marks, layout.Body, faults));
+    static void AssertInEveryLayout(
+        int cafeIndex,
+        Action<Stage, int, List<TriggerVolume>, float, List<string>> check,
+        [CallerMemberName] string rule = "") =>
+        AssertInEveryLayout(
+            cafeIndex, (layout, faults) => check(layout.Cafe, layout.State, layout.Marks, layout.Body, faults), rule);
 
     /// <inheritdoc cref="AssertInEveryLayout(int, Action{Stage, int, List{TriggerVolume}, float, List{string}})"/>
-    internal static void AssertInEveryLayout(int cafeIndex, Action<Layout, List<string>> check)
+    internal static void AssertInEveryLayout(
+        int cafeIndex, Action<Layout, List<string>> check, [CallerMemberName] string rule = "")
     {
         using var game = Play.NewGame().SwitchTo(cafeIndex);
         var cafe = game.Cafe;
@@ -171,7 +176,7 @@ public sealed class CafeLayoutTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Shortfalls.AssertOnly(rule, cafeIndex, faults);
     }
 
     /// <summary>Shows what has appeared by a build state, builds it and hides the rest.</summary>

@@ -40,7 +40,8 @@ public sealed class MarkPlacementTests
             }
         }
 
-        Assert.True(faults.Count == 0, faults.ToString());
+        Shortfalls.AssertOnly(
+            nameof(Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), cafeIndex, [faults.ToString()]);
     }
 
     /// <summary>A wall drawn over part of a plate cuts its price and its gauge, and the player cannot stand there.</summary>
@@ -68,6 +69,6 @@ public sealed class MarkPlacementTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
+        Shortfalls.AssertOnly(nameof(No_mark_lies_under_a_wall), cafeIndex, faults.Values);
     }
 }

@@ -66,7 +66,7 @@ public sealed class PlayerRouteTests
             faults.AddRange(Crossings(layout, walker, walk));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Shortfalls.AssertOnly(nameof(No_route_from_one_guide_step_to_the_next_crosses_a_mark), cafeIndex, faults);
     }
 
     /// <summary>

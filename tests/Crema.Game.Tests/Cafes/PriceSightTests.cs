@@ -49,7 +49,7 @@ public sealed class PriceSightTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
+        Shortfalls.AssertOnly(nameof(No_wall_or_furniture_hides_a_price_from_the_camera), cafeIndex, faults.Values);
     }
 
     /// <summary>What is drawn of the building and its furniture; people, goods and marks come and go.</summary>

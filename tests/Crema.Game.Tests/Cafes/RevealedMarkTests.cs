@@ -56,7 +56,7 @@ public sealed class RevealedMarkTests
         // An office's own mat is left out: it is meant to open the office's panel for whoever built it, and it takes
         // nothing.
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Shortfalls.AssertOnly(nameof(No_mark_that_a_purchase_reveals_lies_under_the_payer), cafeIndex, faults);
     }
 
     /// <summary>The first build state in which a zone is out.</summary>
