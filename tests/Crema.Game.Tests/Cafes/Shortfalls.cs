@@ -198,7 +198,9 @@ static class Shortfalls
         ],
     };
 
-    /// <summary>Fails on every fault of a rule in a cafe that names no listed mark, and on listed marks that pass.</summary>
+    /// <summary>
+    /// Fails on every fault of a rule in a cafe that names no listed mark, and on every listed mark that passes.
+    /// </summary>
     public static void AssertOnly(string rule, int cafeIndex, IEnumerable<string> faults)
     {
         var marks = Known.GetValueOrDefault((rule, cafeIndex + 1), []);
