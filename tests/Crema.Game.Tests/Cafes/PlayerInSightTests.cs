@@ -40,7 +40,7 @@ public sealed class PlayerInSightTests
             where Hides(part, view, seen)
             select $"{part.Object} hides the player at {spot.Item1}";
 
-        Assert.True(!faults.Any(), string.Join('\n', faults.Distinct()));
+        Shortfalls.AssertOnly(nameof(Nothing_hides_the_player_where_the_player_works), cafe, faults);
     }
 
     [Theory]

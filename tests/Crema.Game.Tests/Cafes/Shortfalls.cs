@@ -34,6 +34,13 @@ static class Shortfalls
             "the upgrade of CoffeeMachine_1 at (6.62, 1.4)",
             "the upgrade of CoffeeMachine_2 at (13.65, 1)",
         ],
+        [(nameof(PlayerInSightTests.Nothing_hides_the_player_where_the_player_works), 2)] =
+        [
+            // The deck's last two tables leave their money against the deck's far wall: any nearer, their plates would
+            // lie by the bar tables' money, and the bars any nearer would put the walks to them over the packing
+            // table's upgrade.
+            "Scenery/Scenery hides the player at Table's money",
+        ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
         [
             // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
@@ -119,7 +126,6 @@ static class Shortfalls
         [
             // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
             // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_1/Zone at (14.45, 12) (CreateArea) reveals CoffeeMachine_1/Zone at (16.65, 12)",
             "paying CoffeeMachine_2/Zone at (19.6, 12) (CreateArea) reveals CoffeeMachine_2/Zone at (21.9, 12)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 5)] =
@@ -136,6 +142,9 @@ static class Shortfalls
             // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
             // corner of a price.
             "of SouvenirShelf/Zone at (1, 14.3)",
+            // The fifth cafe's first machine stands close by the lounge partition, so that no sliver of floor is left
+            // between them where a worker and a guest would meet head on; the partition cuts a corner of its build price.
+            "of CoffeeMachine_1/Zone at (13.8, 12)",
             "of DriveThru/Zone at (12.39, 0.96)",
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 6)] =
