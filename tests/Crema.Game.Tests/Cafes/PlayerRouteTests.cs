@@ -9,9 +9,6 @@ namespace Crema.Tests;
 /// </summary>
 public sealed class PlayerRouteTests
 {
-    /// <summary>How near a place without a mark of its own the body must come.</summary>
-    const float PlaceReach = 0.5f;
-
     const float CornerInset = 0.15f;
 
     static readonly (int X, int Z)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -80,7 +77,7 @@ public sealed class PlayerRouteTests
             .Concat(CornersOf(walk.From.Spot).Select(corner => (corner, PlayerWalker.Ways.Drag, $" (its corner at {corner.XZ()})")));
         foreach (var (start, way, where) in starts)
         {
-            if (!walker.Walk(start, walk.To.At, ArrivalAt(walk.To, layout.Body), way))
+            if (!walker.Walk(start, walk.To.At, PlayerWalker.ArrivalAt(walk.To, layout.Body), way))
                 continue;
             foreach (var mark in marks)
             {
@@ -88,7 +85,8 @@ public sealed class PlayerRouteTests
                 var touch = walker.Trail.FindIndex(point => mark.Overlaps(point.AtHeight(), layout.Body));
                 if (touch > 0 || (touch == 0 && where == ""))
                 {
-                    yield return $"{layout}: {Named(way)} from {walk.From.Name}{where} to {walk.To.Name} crosses " +
+                    var how = PlayerWalker.Named(way);
+                    yield return $"{layout}: {how} from {walk.From.Name}{where} to {walk.To.Name} crosses " +
                         $"{CafeLayoutTests.Named(mark.Object)}, at {walker.Trail[touch]}";
                 }
             }
@@ -141,15 +139,4 @@ public sealed class PlayerRouteTests
             ? known with { Name = $"{name}, {known.Name}" }
             : new(name, at, HandOverPoint.Kinds.DropOff) { Spot = step.transform.GetComponent<TriggerVolume>() };
     }
-
-    static Func<Vector2, bool> ArrivalAt(HandOverPoint place, float body) => place.Reach is { } reach
-        ? point => reach.Overlaps(point.AtHeight(), body)
-        : point => Vector2.Distance(point, place.At.XZ()) <= PlaceReach;
-
-    static string Named(PlayerWalker.Ways way) => way switch
-    {
-        PlayerWalker.Ways.Drag => "a drag",
-        PlayerWalker.Ways.NearestKeyFirst => "the nearest key, then the straight one,",
-        _ => "the straight key, then the diagonal,",
-    };
 }

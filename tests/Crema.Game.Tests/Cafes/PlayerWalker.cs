@@ -23,6 +23,9 @@ sealed class PlayerWalker(Player player)
 
     const int ReplanFrames = 6;
 
+    /// <summary>How near a place without a mark of its own the body must come.</summary>
+    const float PlaceReach = 0.5f;
+
     /// <summary>How near a corner of the way out the player comes before making for the next.</summary>
     const float CornerReach = 0.05f;
 
@@ -35,6 +38,19 @@ sealed class PlayerWalker(Player player)
 
     readonly float cameraYaw = Camera.Main!.Object.EulerAngles.Y;
     readonly List<Vector2> corners = [];
+
+    /// <summary>Whether the body has come to a place: onto its mark where it has one, else within reach of it.</summary>
+    public static Func<Vector2, bool> ArrivalAt(HandOverPoint place, float body) => place.Reach is { } reach
+        ? point => reach.Overlaps(point.AtHeight(), body)
+        : point => Vector2.Distance(point, place.At.XZ()) <= PlaceReach;
+
+    /// <summary>A way of walking as a fault names it.</summary>
+    public static string Named(Ways way) => way switch
+    {
+        Ways.Drag => "a drag",
+        Ways.NearestKeyFirst => "the nearest key, then the straight one,",
+        _ => "the straight key, then the diagonal,",
+    };
 
     public enum Ways
     {

@@ -10,9 +10,6 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
     /// <summary>How far apart the points lie at which a route is held against what may lie on it.</summary>
     const float Step = 0.1f;
 
-    /// <summary>How near a place without a mark of its own the body must come.</summary>
-    const float PlaceReach = 0.5f;
-
     public string Name => $"{How} from {Walk.From.Name} to {Walk.To.Name}";
 
     /// <summary>The routes that arrive; the walker moves the cafe's player.</summary>
@@ -33,8 +30,8 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
         {
             foreach (var way in Enum.GetValues<PlayerWalker.Ways>())
             {
-                if (walker.Walk(walk.From.At, walk.To.At, ArrivalAt(walk.To, body), way))
-                    yield return new(walk, Named(way), [.. walker.Trail]);
+                if (walker.Walk(walk.From.At, walk.To.At, PlayerWalker.ArrivalAt(walk.To, body), way))
+                    yield return new(walk, PlayerWalker.Named(way), [.. walker.Trail]);
             }
         }
     }
@@ -57,15 +54,4 @@ sealed record WalkedRoute(HandOverPoint.Walk Walk, string How, List<Vector2> Poi
 
         return false;
     }
-
-    static Func<Vector2, bool> ArrivalAt(HandOverPoint place, float body) => place.Reach is { } reach
-        ? point => reach.Overlaps(point.AtHeight(), body)
-        : point => Vector2.Distance(point, place.At.XZ()) <= PlaceReach;
-
-    static string Named(PlayerWalker.Ways way) => way switch
-    {
-        PlayerWalker.Ways.Drag => "a drag",
-        PlayerWalker.Ways.NearestKeyFirst => "the nearest key, then the straight one,",
-        _ => "the straight key, then the diagonal,",
-    };
 }
