@@ -81,16 +81,19 @@ sealed record HandOverPoint(string Name, Vector3 At, HandOverPoint.Kinds Kind, i
 
     /// <summary>
     /// The walks that the player makes in play, to be walked both ways: those above, and the rounds among the machines,
-    /// the package tables and the drive-through, from the way in to the counter, and from each pile to the places round it.
+    /// the package tables, the drive-through, the counter and the offices, from the way in to the counter, and from each
+    /// pile to the places round it.
     /// </summary>
     public static IEnumerable<Walk> PlayerWalksIn(Stage cafe)
     {
         var walks = WalksIn(cafe).Where(walk => walk.Walker == Walkers.Player).ToList();
         var points = Of(cafe).ToList();
-        var workbenches = points.Where(point => point.IsAtWorkbench).ToList();
-        foreach (var (a, i) in workbenches.Select((point, i) => (point, i)))
+        // A player who runs the whole cafe goes between any two stations, and to the offices from any of them.
+        var stations = points.Where(point => point.IsAtWorkbench || point.IsAtCounter || point.Kind == Kinds.Office)
+            .ToList();
+        foreach (var (a, i) in stations.Select((point, i) => (point, i)))
         {
-            foreach (var b in workbenches.Skip(i + 1))
+            foreach (var b in stations.Skip(i + 1).Where(b => b.IsAtWorkbench || a.IsAtWorkbench))
             {
                 if (!walks.Exists(walk => walk.Joins(a, b)))
                     walks.Add(new(a, b, Walkers.Player));

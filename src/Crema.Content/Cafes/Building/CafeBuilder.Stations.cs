@@ -12,7 +12,8 @@ public sealed partial class CafeBuilder
         var place = Place(station);
         var node = BuildNode(station, place);
         var upgradeAt = place.InverseTransformPoint(station.UpgradeAt.AtHeight());
-        Register(station.Id, ZonePrefab.Station(place, node), node.createObject);
+        var buildAt = station.BuildAt is { } at ? place.InverseTransformPoint(at.AtHeight()) : default;
+        Register(station.Id, ZonePrefab.Station(place, node, buildAt), node.createObject);
         Register($"{station.Id}.upgrade", ZonePrefab.Upgrade(place, node, upgradeAt));
         foreach (var (name, spot) in StationSpots.Of(station))
             landmarks[$"{station.Id}.{name}"] = place.AddChild(name, spot.AtHeight());

@@ -2,14 +2,17 @@ using Crema.Icons;
 
 namespace Crema.Prefabs;
 
-/// <summary>The pay zones that build and upgrade furniture. A build zone lies at the origin of its parent.</summary>
+/// <summary>
+/// The pay zones that build and upgrade furniture. A build zone lies at the origin of its parent, or for a station where
+/// its cafe puts it.
+/// </summary>
 public static class ZonePrefab
 {
     static readonly Color UpgradeColor = Color.Hex(0x4A80CF);
 
-    public static CreateArea Station(SceneObject parent, Node node)
+    public static CreateArea Station(SceneObject parent, Node node, Vector3 position)
     {
-        var plate = new ZonePlate(parent, default, hidesWhole: true).Showing(IconOf(node));
+        var plate = new ZonePlate(parent, position, hidesWhole: true).Showing(IconOf(node));
         return plate.Root.Add(new CreateArea
         {
             Node = node,
