@@ -56,35 +56,11 @@ static class Shortfalls
             "of CoffeeMachine_2/Zone at (13.65, 1)",
             "of CoffeeMachine_2/Zone at (11.23, 1.05)",
         ],
-        [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 3)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps the step.
-            "the upgrade of CoffeeMachine_1 at (10.35, 13.4)",
-        ],
-        [(nameof(MarkPlacementTests.No_mark_lies_under_a_wall), 3)] =
-        [
-            // The tea garden's first machine upgrade reaches under the back wall: any lower, it lies on the lounge
-            // guests' way out.
-            "CoffeeMachine_1/Zone at (10.35, 13.4) (UpgradeArea) lies",
-        ],
-        [(nameof(RevealedMarkTests.No_mark_that_a_purchase_reveals_lies_under_the_payer), 3)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_2/Zone at (15.6, 13) (CreateArea) reveals CoffeeMachine_2/Zone at (17.9, 12.75)",
-        ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
         [
-            // The bar tables of the tea garden lie between the staff office's walks and its low south wall.
-            "crosses Table_7/Zone at <27.4, 5.2>",
-            "crosses Table_8/Zone at <24.6, 5.3>",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 3)] =
-        [
-            // The bar tables of the tea garden lie between the staff office's walks and its low south wall.
-            "of Table_8/Zone at (24.6, 5.3)",
-            "of Table_7/Zone at (27.4, 5.2)",
+            // The packing table stands between the drive-through and the way to the offices and the machines, so
+            // until it is built a walk from the drive-through to them runs over the plate where it will stand.
+            "crosses PackageTable/Zone at <17.6, 2.8>",
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
