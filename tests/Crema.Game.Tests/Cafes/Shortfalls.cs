@@ -88,8 +88,8 @@ static class Shortfalls
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
+            // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
+            // machine to its west end, where its upgrade lies; at its east end the machine would hide the price.
             "the upgrade of CoffeeMachine_2 at (12.95, 11)",
             // From the counter's till the keys take the player up the diagonal to the back wall at the packing table's
             // east end; the table can go no farther east while both its upgrade and the first machine's fit between.
@@ -101,8 +101,8 @@ static class Shortfalls
             // from a corner of one's spot to the other's runs over them.
             "crosses CoffeeMachine_1/Zone at <8.735, 11>",
             "crosses PackageTable/Zone at <7.125, 11.040001>",
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
+            // The keys from the counter and the offices to the second machine's pick-up come up beside the first
+            // machine onto the upgrade at the second machine's west end.
             "crosses CoffeeMachine_2/Zone at <12.95, 11>",
             // Before the packing table is bought, the keys from the counter to the drive-through slide along the back
             // wall, over the plate where the table will stand.
