@@ -64,31 +64,34 @@ static class Shortfalls
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
+            // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
+            // machine to its west end, where its upgrade lies; at its east end the machine would hide the price.
             "the upgrade of CoffeeMachine_2 at (12.95, 11)",
-        ],
-        [(nameof(RevealedMarkTests.No_mark_that_a_purchase_reveals_lies_under_the_payer), 4)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_1/Zone at (10.8, 11) (CreateArea) reveals CoffeeMachine_1/Zone at (8.5, 11)",
-            "paying CoffeeMachine_2/Zone at (15.2, 11) (CreateArea) reveals CoffeeMachine_2/Zone at (12.95, 11)",
+            // From the counter's till the keys take the player up the diagonal to the back wall at the packing table's
+            // east end; the table can go no farther east while both its upgrade and the first machine's fit between.
+            "the upgrade of PackageTable at (7.13, 11.04)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 4)] =
         [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "crosses CoffeeMachine_1/Zone at <8.5, 11>",
+            // The packing table and the first machine share the back wall with their upgrades between them: a drag
+            // from a corner of one's spot to the other's runs over them.
+            "crosses CoffeeMachine_1/Zone at <8.735, 11>",
+            "crosses PackageTable/Zone at <7.125, 11.040001>",
+            // The keys from the counter and the offices to the second machine's pick-up come up beside the first
+            // machine onto the upgrade at the second machine's west end.
             "crosses CoffeeMachine_2/Zone at <12.95, 11>",
-            "crosses PackageTable/Zone at <6.85, 11.040001>",
-            "crosses Table_8/Zone at <16.6, 13.9>",
+            // Before the packing table is bought, the keys from the counter to the drive-through slide along the back
+            // wall, over the plate where the table will stand.
+            "crosses PackageTable/Zone at <3.3, 11>",
         ],
         [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 4)] =
         [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "of PackageTable/Zone at (6.85, 11.04)",
+            // The packing table's upgrade lies at the table's east end, which cuts the lower left corner of its price;
+            // the west end is the way from the table's pick-up to the drive-through.
+            "of PackageTable/Zone at (7.13, 11.04)",
+            // The drive-through's money lies to its south and the packing table's pick-up to the east, so its upgrade
+            // stands in the corner behind it, where the drive-through and the low west wall cut its price.
+            "of DriveThru/Zone at (0.96, 10.95)",
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 5)] =
         [
