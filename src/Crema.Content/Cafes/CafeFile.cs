@@ -16,6 +16,7 @@ public static class CafeFile
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
             new Shorthand<Vector2, float[]>("a place is [x, z]", v => v is [var x, var z] ? new(x, z) : null),
+            new Shorthand<Vector3, float[]>("an offset is [x, y, z]", v => v is [var x, var y, var z] ? new(x, y, z) : null),
             new Shorthand<Rect, float[]>("a rectangle is [x0, z0, x1, z1], the smaller corner first", ReadRect),
             new Shorthand<Color, string>("a colour is \"#RRGGBB\"", text => Color.TryParse(text, out var c) ? c : null),
         },

@@ -49,31 +49,83 @@ public sealed class GuideTests
     }
 
     /// <summary>The build steps done when the guide reaches a step, and the step.</summary>
+    public static TheoryData<int, int> Steps => new()
+    {
+        { 0, TutorialStep.CollectMoney },
+        { 0, TutorialStep.OpenDoor },
+        { 0, TutorialStep.BuildTable },
+        { 0, TutorialStep.BuildMachine },
+        { 0, TutorialStep.BuildCounter },
+        { 0, TutorialStep.TakeCoffee },
+        { 0, TutorialStep.StockCounter },
+        { 0, TutorialStep.Sell },
+        { 0, TutorialStep.CleanTable },
+        { 0, TutorialStep.EmptyTrash },
+        { 3, TutorialStep.HireCashier },
+        { 3, TutorialStep.BuildSecondTable },
+        { 4, TutorialStep.BuildStaffOffice },
+        { 5, TutorialStep.BuildPlayerOffice },
+        { 6, TutorialStep.BuildDriveThrough },
+        { 7, TutorialStep.BuildPackageTable },
+        { 9, TutorialStep.TakeCoffeeToPack },
+        { 9, TutorialStep.StockPackageTable },
+        { 9, TutorialStep.TakePackages },
+        { 9, TutorialStep.StockDriveThrough },
+        { 9, TutorialStep.SellAtWindow },
+    };
+
     [Theory]
-    [InlineData(0, TutorialStep.CollectMoney)]
-    [InlineData(0, TutorialStep.OpenDoor)]
-    [InlineData(0, TutorialStep.BuildTable)]
-    [InlineData(0, TutorialStep.BuildMachine)]
-    [InlineData(0, TutorialStep.BuildCounter)]
-    [InlineData(0, TutorialStep.TakeCoffee)]
-    [InlineData(0, TutorialStep.StockCounter)]
-    [InlineData(0, TutorialStep.Sell)]
-    [InlineData(0, TutorialStep.CleanTable)]
-    [InlineData(0, TutorialStep.EmptyTrash)]
-    [InlineData(3, TutorialStep.HireCashier)]
-    [InlineData(3, TutorialStep.BuildSecondTable)]
-    [InlineData(4, TutorialStep.BuildStaffOffice)]
-    [InlineData(5, TutorialStep.BuildPlayerOffice)]
-    [InlineData(6, TutorialStep.BuildDriveThrough)]
-    [InlineData(7, TutorialStep.BuildPackageTable)]
-    [InlineData(9, TutorialStep.TakeCoffeeToPack)]
-    [InlineData(9, TutorialStep.StockPackageTable)]
-    [InlineData(9, TutorialStep.TakePackages)]
-    [InlineData(9, TutorialStep.StockDriveThrough)]
-    [InlineData(9, TutorialStep.SellAtWindow)]
+    [MemberData(nameof(Steps))]
     public void An_arrow_hides_no_price(int buildSteps, int step)
     {
-        using var game = Play.NewGame().SkipTo(buildSteps);
+        using var game = AtStep(buildSteps, step);
+        var camera = Camera.Main!;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var hidden = game.World.Scene.FindAll<PayZone>()
+                .Where(zone => zone.priceText.Object.ActiveInHierarchy)
+                .Where(zone => Covers(camera, game.Guide.ArrowTransform, zone.priceText.Object.Position));
+            Assert.Empty(hidden.Select(zone => zone.Object.ToString()));
+            game.Step();
+        }
+    }
+
+    /// <summary>
+    /// The caption is drawn over the world, so an arrow under it is lost: from where the step before was done, the
+    /// arrow stands clear of the caption through its whole bob, in landscape and in portrait.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_arrow_stands_clear_of_the_caption_from_where_the_step_before_was_done(int buildSteps, int step)
+    {
+        using var game = AtStep(buildSteps, step);
+        var guide = game.Guide.Data.StageGuide[0].guide;
+        var before = guide[..step].LastOrDefault(earlier => earlier.transform is not null)?.transform!.Position ??
+            game.Cafe.Player.Object.Position;
+        var caption = game.UI.Views.Hud.GuideText.Text.RectTransform;
+        List<string> faults = [];
+
+        foreach (var size in new Vector2[] { new(1280, 720), new(540, 960) })
+        {
+            game.World.ScreenSize = size;
+            game.PlaceAt(before).Wait(1);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                var arrow = ScreenBounds(Camera.Main!, game.Guide.ArrowTransform);
+                if (caption.ActiveInHierarchy && arrow.Overlaps(caption.ScreenRect))
+                    faults.Add($"at {size} from {before.XZ()} the arrow at {arrow} goes under the caption at {caption.ScreenRect}");
+                game.Step();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(3)));
+    }
+
+    /// <summary>A game in the first cafe at a step of the guide, with what the steps before it bought built.</summary>
+    static Play AtStep(int buildSteps, int step)
+    {
+        var game = Play.NewGame().SkipTo(buildSteps);
         foreach (var earlier in game.Guide.Data.StageGuide[0].guide[..step])
         {
             if (earlier.checkArea is BuildZone { IsBuilt: false } zone && zone.Object.ActiveInHierarchy)
@@ -85,17 +137,21 @@ public sealed class GuideTests
             save.SetInt("Stage_0_guideProgressIndex", step);
             save.SetInt("Money", 1_000_000);
         });
-        game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf).Wait(0.5f);
-        var camera = Camera.Main!;
+        return game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf).Wait(0.5f);
+    }
 
-        for (var frame = 0; frame < 60; frame++)
+    /// <summary>The screen rectangle that a model covers, as the camera sees it.</summary>
+    static Rect ScreenBounds(Camera camera, SceneObject model)
+    {
+        var mesh = model.Require<MeshRenderer>().Mesh;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
         {
-            var hidden = game.World.Scene.FindAll<PayZone>()
-                .Where(zone => zone.priceText.Object.ActiveInHierarchy)
-                .Where(zone => Covers(camera, game.Guide.ArrowTransform, zone.priceText.Object.Position));
-            Assert.Empty(hidden.Select(zone => zone.Object.ToString()));
-            game.Step();
+            var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, model.WorldMatrix)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
+
+        return new(min, max);
     }
 
     /// <summary>Whether a model is drawn over a point, as the camera sees them.</summary>
@@ -148,7 +204,7 @@ public sealed class GuideTests
     {
         using var game = Play.NewGame();
         game.Until(() => game.Guide.GuideArrow.Object.ActiveSelf);
-        var spot = game.Cafe.StarterPile.Object.Position;
+        var spot = game.Cafe.StarterPile.Object.Position + game.Guide.CurrentStep!.modelOffsetPosition;
         var heights = new List<float>();
 
         // A second and a half holds a whole rise and fall.

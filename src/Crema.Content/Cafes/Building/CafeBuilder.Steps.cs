@@ -35,7 +35,7 @@ public sealed partial class CafeBuilder
         textID = step.Text,
         transform = VisitedSpot(step) ?? (step.Buy is { } bought ? landmarks[bought] : null),
         checkArea = step.Buy is { } zone ? zones[zone] : null,
-        modelOffsetPosition = new Vector3(step.Aside.X, 0, step.Aside.Y),
+        modelOffsetPosition = step.Offset,
         createObject = Array.ConvertAll(step.Show, shown => landmarks[shown]),
     };
 

@@ -12,8 +12,11 @@ public sealed record GuideStepPlan
     /// <summary>A spot to walk to: an id, or a station's id with ".pickup", ".dropOff" or ".sell".</summary>
     public string? Visit { get; init; }
 
-    /// <summary>How far, over the floor, the arrow stands aside of its spot where above it it would hide a price.</summary>
-    public Vector2 Aside { get; init; }
+    /// <summary>
+    /// How far the arrow stands off its height over its spot: aside where above the spot it would hide a price, lower
+    /// where it would stand behind the caption.
+    /// </summary>
+    public Vector3 Offset { get; init; }
 
     /// <summary>What appears with the step.</summary>
     public string[] Show { get; init; } = [];
