@@ -77,8 +77,8 @@ public sealed class PlayerRouteTests
             .Concat(CornersOf(walk.From.Spot).Select(corner => (corner, PlayerWalker.Ways.Drag, $" (its corner at {corner.XZ()})")));
         foreach (var (start, way, where) in starts)
         {
-            if (!walker.Walk(start, walk.To.At, PlayerWalker.ArrivalAt(walk.To, layout.Body), way))
-                continue;
+            // A route held up on the way counts as well: a player who holds the drag stands where it stopped.
+            walker.Walk(start, walk.To.At, PlayerWalker.ArrivalAt(walk.To, layout.Body), way);
             foreach (var mark in marks)
             {
                 // A spot that a mark reaches into is named by the layout tests already.
