@@ -95,36 +95,15 @@ static class Shortfalls
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 5)] =
         [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "the upgrade of CoffeeMachine_1 at (16.65, 12)",
             // The counters of the fifth to seventh cafes are walked on every side.
-            "the upgrade of Counter at (22.3, 10.4)",
-        ],
-        [(nameof(RevealedMarkTests.No_mark_that_a_purchase_reveals_lies_under_the_payer), 5)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_2/Zone at (19.6, 12) (CreateArea) reveals CoffeeMachine_2/Zone at (21.9, 12)",
+            "the upgrade of Counter at (22.75, 10.3)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 5)] =
         [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "crosses CoffeeMachine_1/Zone at <16.649998, 12.000001>",
-            "crosses Gloves/Offer at <3.1, 10.6>",
-            "crosses PackageTable/Zone at <19.6, 3.6>",
-            "crosses Table_5/Zone at <9, 2.3>",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 5)] =
-        [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "of SouvenirShelf/Zone at (1, 14.3)",
-            // The fifth cafe's first machine stands close by the lounge partition, so that no sliver of floor is left
-            // between them where a worker and a guest would meet head on; the partition cuts a corner of its build price.
-            "of CoffeeMachine_1/Zone at (13.8, 12)",
-            "of DriveThru/Zone at (12.39, 0.96)",
+            // The fifth cafe's packing table stands between the kitchen and the drive-through, so until it is built
+            // the drags and keys to the drive-through run over its build plate, the one mark that its step shows; the
+            // plate keeps off the shortest walks.
+            "crosses PackageTable/Zone at <18.4, 3.8999999>",
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 6)] =
         [
