@@ -105,33 +105,6 @@ static class Shortfalls
             // plate keeps off the shortest walks.
             "crosses PackageTable/Zone at <18.4, 3.8999999>",
         ],
-        [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 6)] =
-        [
-            // The counters of the fifth to seventh cafes are walked on every side.
-            "the upgrade of Counter at (20.4, 3.6)",
-        ],
-        [(nameof(RevealedMarkTests.No_mark_that_a_purchase_reveals_lies_under_the_payer), 6)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_1/Zone at (17.8, 1.5) (CreateArea) reveals CoffeeMachine_1/Zone at (20.1, 1.1)",
-            "paying CoffeeMachine_2/Zone at (13.3, 1.5) (CreateArea) reveals CoffeeMachine_2/Zone at (15.5, 1.1)",
-        ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 6)] =
-        [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "crosses PackageTable/Zone at <5.4999995, 4.6>",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 6)] =
-        [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "of CoffeeMachine_1/Zone at (20.1, 1.1)",
-            "of CoffeeMachine_1/Zone at (17.8, 1.5)",
-            "of CoffeeMachine_2/Zone at (15.5, 1.1)",
-            "of CoffeeMachine_2/Zone at (13.3, 1.5)",
-        ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 7)] =
         [
             // The counters of the fifth to seventh cafes are walked on every side.
