@@ -9,24 +9,6 @@ static class Shortfalls
 {
     static readonly Dictionary<(string Rule, int Cafe), string[]> Known = new()
     {
-        [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 1)] =
-        [
-            // Every side of the first cafe's counter is walked: the queue, the tables, the door and the machines.
-            "the upgrade of Counter at (8.9, 6.3)",
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps the step.
-            "the upgrade of CoffeeMachine_1 at (12.6, 12.5)",
-            "the upgrade of CoffeeMachine_2 at (17.19, 12.5)",
-        ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 1)] =
-        [
-            // Every side of the first cafe's counter is walked: the queue, the tables, the door and the machines.
-            "crosses Counter/Zone at <8.9, 6.3>",
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "crosses CoffeeMachine_1/Zone at <12.6, 12.5>",
-            "crosses Table_3/Zone at <16.1, 5.8>",
-        ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 2)] =
         [
             // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
