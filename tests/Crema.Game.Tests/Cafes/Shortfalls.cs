@@ -9,35 +9,6 @@ static class Shortfalls
 {
     static readonly Dictionary<(string Rule, int Cafe), string[]> Known = new()
     {
-        [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 2)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps the step.
-            "the upgrade of CoffeeMachine_1 at (6.62, 1.4)",
-            "the upgrade of CoffeeMachine_2 at (13.65, 1)",
-        ],
-        [(nameof(PlayerInSightTests.Nothing_hides_the_player_where_the_player_works), 2)] =
-        [
-            // The deck's last two tables leave their money against the deck's far wall: any nearer, their plates would
-            // lie by the bar tables' money, and the bars any nearer would put the walks to them over the packing
-            // table's upgrade.
-            "Scenery/Scenery hides the player at Table's money",
-        ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
-        [
-            // Machines in a row with the take-away between them: a drag from a corner of one pick-up to the next runs
-            // over the upgrade between.
-            "crosses DriveThru/Zone at <15.345, 1>",
-            "crosses CoffeeMachine_2/Zone at <13.65, 1>",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 2)] =
-        [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "of DriveThru/Zone at (15.35, 1)",
-            "of CoffeeMachine_2/Zone at (13.65, 1)",
-            "of CoffeeMachine_2/Zone at (11.23, 1.05)",
-        ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
         [
             // The packing table stands between the drive-through and the way to the offices and the machines, so
