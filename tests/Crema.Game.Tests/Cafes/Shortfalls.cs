@@ -58,37 +58,6 @@ static class Shortfalls
             // plate keeps off the shortest walks.
             "crosses PackageTable/Zone at <18.4, 3.8999999>",
         ],
-        [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 7)] =
-        [
-            // The counters of the fifth to seventh cafes are walked on every side.
-            "the upgrade of Counter at (12.1, 0.6)",
-        ],
-        [(nameof(MarkPlacementTests.No_mark_lies_under_a_wall), 7)] =
-        [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "CoffeeMachine_1/Zone at (10.6, 0.6) (UpgradeArea) lies",
-            "CoffeeMachine_1/Zone at (8.4, 0.8) (CreateArea) lies",
-            "Counter/Zone at (12.1, 0.6) (UpgradeArea) lies",
-        ],
-        [(nameof(RevealedMarkTests.No_mark_that_a_purchase_reveals_lies_under_the_payer), 7)] =
-        [
-            // A machine's build plate reaches within 0.2 m of its ends, so an upgrade against a machine's end lies
-            // nearer to the plate than a step; here the upgrade keeps to the machine.
-            "paying CoffeeMachine_1/Zone at (8.4, 0.8) (CreateArea) reveals CoffeeMachine_1/Zone at (10.6, 0.6)",
-            "paying CoffeeMachine_2/Zone at (4.6, 1.2) (CreateArea) reveals CoffeeMachine_2/Zone at (2.3, 0.96)",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 7)] =
-        [
-            // A station along the street wall keeps its marks in the wall's lee, where the low wall cuts the lower
-            // corner of a price.
-            "of DriveThru/Zone at (20.3, 0.96)",
-            "of CoffeeMachine_1/Zone at (10.6, 0.6)",
-            "of CoffeeMachine_1/Zone at (8.4, 0.8)",
-            "of Counter/Zone at (12.1, 0.6)",
-            "of CoffeeMachine_2/Zone at (2.3, 0.96)",
-            "of CoffeeMachine_2/Zone at (4.6, 1.2)",
-        ],
     };
 
     /// <summary>
