@@ -31,10 +31,14 @@ static class Shortfalls
             "crosses CoffeeMachine_1/Zone at <8.735, 11>",
             "crosses PackageTable/Zone at <7.125, 11.040001>",
             // The keys from the counter and the offices to the second machine's pick-up come up beside the first
-            // machine onto the upgrade at the second machine's west end.
+            // machine onto the upgrade at the second machine's west end, and the drags from the counter to the booths
+            // slide along the first machine into the gap between the machines, where it lies. At the east end a
+            // screen to stop the slide cuts the price, and the walks from the middle tables to the booths' trash box
+            // run into it.
             "crosses CoffeeMachine_2/Zone at <12.95, 11>",
-            // Before the packing table is bought, the keys from the counter to the drive-through slide along the back
-            // wall, over the plate where the table will stand.
+            // Before the packing table is bought, the keys from the counter's drop-off to the drive-through's go up
+            // the diagonal towards the back wall and come down the other one, over the plate where the table will
+            // stand; along the table it lies on one of the two wherever it is put.
             "crosses PackageTable/Zone at <3.3, 11>",
         ],
         [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 4)] =
