@@ -9,6 +9,19 @@ static class Shortfalls
 {
     static readonly Dictionary<(string Rule, int Cafe), string[]> Known = new()
     {
+        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
+        [
+            // The drive-through's upgrade has only the corner west of it, below the low divider along the street
+            // wall; the nearest key held from the offices to the drive-through slides along the divider and drops
+            // past its end beside the upgrade. Set back any farther, the upgrade would sit in the street wall's lee.
+            "crosses DriveThru/Zone at <15.3, 1.3>",
+        ],
+        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 2)] =
+        [
+            // The drive-through's upgrade sits low in its corner so that most keys dropping past the divider's end
+            // miss it, and there the low street wall cuts the lower right corner of its price.
+            "of DriveThru/Zone at (15.3, 1.3)",
+        ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
         [
             // The packing table stands between the drive-through and the way to the offices and the machines, so
