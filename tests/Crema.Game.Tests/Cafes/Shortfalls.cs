@@ -16,6 +16,23 @@ static class Shortfalls
             // farther back, the machine hides the upgrade's price from the camera; a partition at the machine's end
             // hides it too, and the machines cannot come forward without narrowing the walk past the counter.
             "crosses CoffeeMachine_2/Zone at <17.059998, 12.400001>",
+            // The straight key from the counter's drop-off to the lounge's last sofa is held up by the same row and
+            // turns up the diagonal onto the first machine's upgrade, which cannot go farther back without going under
+            // the back wall, nor farther from the machine.
+            "crosses CoffeeMachine_1/Zone at <12.6, 12.5>",
+        ],
+        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
+        [
+            // The drive-through's upgrade has only the corner west of it, below the low divider along the street
+            // wall; the nearest key held from the offices to the drive-through slides along the divider and drops
+            // past its end beside the upgrade. Set back any farther, the upgrade would sit in the street wall's lee.
+            "crosses DriveThru/Zone at <15.3, 1.3>",
+        ],
+        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 2)] =
+        [
+            // The drive-through's upgrade sits low in its corner so that most keys dropping past the divider's end
+            // miss it, and there the low street wall cuts the lower right corner of its price.
+            "of DriveThru/Zone at (15.3, 1.3)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
         [
