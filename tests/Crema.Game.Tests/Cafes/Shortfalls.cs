@@ -27,6 +27,11 @@ static class Shortfalls
             // wall; the nearest key held from the offices to the drive-through slides along the divider and drops
             // past its end beside the upgrade. Set back any farther, the upgrade would sit in the street wall's lee.
             "crosses DriveThru/Zone at <15.3, 1.3>",
+            // The drags in from where the player enters to the counter run past the Skates offer and over the first
+            // shelf's plate beside the door; with the entry set farther from the door, a played-through game waited
+            // seven minutes for the first machine's first upgrade.
+            "crosses Skates/Offer at <0.85, 2.3>",
+            "crosses Shelf_1/Zone at <-4.2, 1.5>",
         ],
         [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 2)] =
         [
