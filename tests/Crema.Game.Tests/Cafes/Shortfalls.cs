@@ -112,9 +112,8 @@ static class Shortfalls
             // Before the packing table is bought, the keys from the door to the counter run through the take-away
             // corner over the plate where it will stand.
             "crosses PackageTable/Zone at <21.5, 4.4>",
-            // The tables stand in rows across the keys' walks from the counter to the door and from the lounge to
-            // the counter, so before the third table and the last sofa are bought those keys run over their plates.
-            "crosses Table_3/Zone at <19.8, 9.2>",
+            // The sofas stand in a row across the keys' walk from the lounge to the counter, so before the last one
+            // is bought those keys run over its plate.
             "crosses Table_11/Zone at <11, 17.6>",
         ],
     };
