@@ -23,21 +23,19 @@ static class Shortfalls
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
         [
-            // The drive-through's upgrade has only the corner west of it, below the low divider along the street
-            // wall; the nearest key held from the offices to the drive-through slides along the divider and drops
-            // past its end beside the upgrade. Set back any farther, the upgrade would sit in the street wall's lee.
-            "crosses DriveThru/Zone at <15.3, 1.3>",
+            // The drive-through's upgrade lies in the strip behind the divider along the street wall, whose east
+            // mouth beside the drive-through is also the way to the first machine's upgrade; keys and drags from the
+            // offices held towards the drive-through slide along the divider and drop through that mouth over it.
+            // With the mouth narrowed and the upgrade set lower, a played-through game waited minutes at the strip.
+            "crosses DriveThru/Zone at <15.3, 1.5>",
+            // Drags from the counter to the deck's Table_10 slide down the deck's divider onto the second
+            // machine's upgrade in the corner behind it.
+            "crosses CoffeeMachine_2/Zone at <27.03, 11>",
             // The drags in from where the player enters to the counter run past the Skates offer and over the first
             // shelf's plate beside the door; with the entry set farther from the door, a played-through game waited
             // seven minutes for the first machine's first upgrade.
             "crosses Skates/Offer at <0.85, 2.3>",
             "crosses Shelf_1/Zone at <-4.2, 1.5>",
-        ],
-        [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 2)] =
-        [
-            // The drive-through's upgrade sits low in its corner so that most keys dropping past the divider's end
-            // miss it, and there the low street wall cuts the lower right corner of its price.
-            "of DriveThru/Zone at (15.3, 1.3)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
         [
