@@ -11,7 +11,7 @@ public sealed class LookTests : BareWorldTest
     /// <summary>How many looks of one kind of customer the street and the queue show.</summary>
     const int CustomerCopies = 4;
 
-    public static TheoryData<int> Cafes => [.. Enumerable.Range(0, 7)];
+    public static TheoryData<int> Cafes => CafeLayoutTests.Cafes;
 
     [Theory]
     [MemberData(nameof(Cafes))]

@@ -16,7 +16,7 @@ public sealed class PlayerInSightTests
     /// <summary>How far apart the points of a walk lie at which the player is looked for.</summary>
     const float Stride = 0.1f;
 
-    public static TheoryData<int> Cafes => [.. Enumerable.Range(0, 7)];
+    public static TheoryData<int> Cafes => CafeLayoutTests.Cafes;
 
     [Theory]
     [MemberData(nameof(Cafes))]
