@@ -57,6 +57,30 @@ static class ActorParts
         Drag = 3,
     };
 
+    /// <summary>
+    /// A soft shade on the floor the size of a body, which shows where it stands: the figure is drawn over floor
+    /// behind its feet, and the shade tells whether the feet are on a mark or short of it.
+    /// </summary>
+    public static void AddFootprint(this SceneObject root, float radius) => root.AddChild("Footprint")
+        .Add(new MeshRenderer { Mesh = Footprint(radius), Material = FootprintShade });
+
+    static readonly Material FootprintShade = Material.Glow with { IsTransparent = true };
+
+    static Mesh Footprint(float radius) => Shape.Cached(("footprint", radius), m =>
+    {
+        const int sides = 24;
+        const float height = 0.05f;
+        var (dark, clear) = (Color.Hex(0x2B2640).WithAlpha(0.5f), Color.Hex(0x2B2640).WithAlpha(0));
+        var (inner, outer) = (radius * 0.75f, radius * 1.05f);
+        m.Disc(new(0, height, 0), inner, dark, sides);
+        for (var i = 0; i < sides; i++)
+        {
+            Vector3 At(int side, float reach) =>
+                new(MathF.Cos(MathF.Tau * side / sides) * reach, height, MathF.Sin(MathF.Tau * side / sides) * reach);
+            m.Fan(Vector3.UnitY, (At(i, inner), dark), (At(i, outer), clear), (At(i + 1, outer), clear), (At(i + 1, inner), dark));
+        }
+    });
+
     /// <summary>Lets doors open for a figure that is not the player.</summary>
     public static void AddBystanderBody(this SceneObject root) => root.Add(new TriggerBody { Kind = Bystander });
 

@@ -16,7 +16,8 @@ public static class PlayerPrefab
         var figure = new Figure(body);
         var animator = new FigureAnimation(figure, stepTime: 0.48f).WithSegway().WithOpening().Animator;
         var skates = Skates(figure, body);
-        root.Add(new TriggerBody());
+        var feet = root.Add(new TriggerBody());
+        root.AddFootprint(feet.Radius);
         var player = root.Add(new Player
         {
             ThisAnimator = animator,
