@@ -77,7 +77,9 @@ static class ActorParts
         {
             Vector3 At(int side, float reach) =>
                 new(MathF.Cos(MathF.Tau * side / sides) * reach, height, MathF.Sin(MathF.Tau * side / sides) * reach);
-            m.Fan(Vector3.UnitY, (At(i, inner), dark), (At(i, outer), clear), (At(i + 1, outer), clear), (At(i + 1, inner), dark));
+            m.Fan(
+                Vector3.UnitY,
+                (At(i, inner), dark), (At(i, outer), clear), (At(i + 1, outer), clear), (At(i + 1, inner), dark));
         }
     });
 
