@@ -80,14 +80,19 @@ static class Shortfalls
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 5)] =
         [
-            // The counters of the fifth to seventh cafes are walked on every side.
+            // The counters of the fifth to seventh cafes are walked on every side. In the fifth, the till side and the
+            // queue's run along its length, the way to the machines passes its north end and its money takes its
+            // south end; a screen that closes a bay at an end stands to the south-west of the upgrade and cuts its
+            // price.
             "the upgrade of Counter at (22.75, 10.3)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 5)] =
         [
             // The fifth cafe's packing table stands between the kitchen and the drive-through, so until it is built
             // the drags and keys to the drive-through run over its build plate, the one mark that its step shows; the
-            // plate keeps off the shortest walks.
+            // plate keeps off the shortest walks. Set east of the drive-through, in a room of its own, the table draws
+            // the walks from the drive-through's drop-off over the drive-through's upgrade at that end, and a screen
+            // that keeps them off it either cuts its price or stands in the way through the drop-off.
             "crosses PackageTable/Zone at <18.4, 3.8999999>",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 6)] =
