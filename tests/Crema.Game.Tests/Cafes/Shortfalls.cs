@@ -107,9 +107,6 @@ static class Shortfalls
             // the cafe, so its upgrade lies beyond the pile, where a drag from its drop-off to the packing table's
             // pick-up cuts the corner over it.
             "crosses DriveThru/Zone at <20.4, 2.05>",
-            // Before the packing table is bought, the keys from the door to the counter run through the take-away
-            // corner over the plate where it will stand.
-            "crosses PackageTable/Zone at <21.5, 4.4>",
             // The sofas stand in a row across the keys' walk from the lounge to the counter, so before the last one
             // is bought those keys run over its plate.
             "crosses Table_11/Zone at <11, 17.6>",
