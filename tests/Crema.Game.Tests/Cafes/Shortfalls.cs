@@ -104,20 +104,10 @@ static class Shortfalls
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 7)] =
         [
-            // The machines lie to the south-west and the offices to the north-west of the counter, so every side of
-            // its west end is on a walk from its spots; in the bay the upgrade keeps off the straight walks, but a
-            // drag held towards the offices runs round the counter's corner over it.
-            "crosses Counter/Zone at <9.2, 5.76>",
-            // The drive-through's pile takes its east end and its west end is the way from its spots to the rest of
-            // the cafe, so its upgrade lies beyond the pile, where a drag from its drop-off to the packing table's
-            // pick-up cuts the corner over it.
+            // The drive-through's pile takes its west end, which is also the way from its spots to the rest of the
+            // cafe, so its upgrade lies at its east end, on the way to the packing table: drags and keys from its
+            // spots to the table's run over it, and a low wall that turns them aside hides the upgrade's price.
             "crosses DriveThru/Zone at <20.4, 2.05>",
-            // Before the packing table is bought, the keys from the door to the counter run through the take-away
-            // corner over the plate where it will stand.
-            "crosses PackageTable/Zone at <21.5, 4.4>",
-            // The sofas stand in a row across the keys' walk from the lounge to the counter, so before the last one
-            // is bought those keys run over its plate.
-            "crosses Table_11/Zone at <11, 17.6>",
         ],
     };
 
