@@ -84,13 +84,6 @@ static class Shortfalls
             // plate keeps off the shortest walks.
             "crosses PackageTable/Zone at <18.4, 3.8999999>",
         ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 6)] =
-        [
-            // The sixth cafe's take-away room is open to the kitchen and the drive-through, so until the packing
-            // table is built, drags from there towards the offices run across the floor where it will stand and over
-            // its build plate, the one mark that its step shows; the plate keeps off the shortest walks and the keys.
-            "crosses PackageTable/Zone at <9, 5.3>",
-        ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 7)] =
         [
             // The machines lie to the south-west and the offices to the north-west of the counter, so every side of
