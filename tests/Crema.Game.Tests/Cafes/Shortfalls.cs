@@ -37,12 +37,6 @@ static class Shortfalls
             "crosses Skates/Offer at <0.85, 2.3>",
             "crosses Shelf_1/Zone at <-4.2, 1.5>",
         ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 3)] =
-        [
-            // The packing table stands between the drive-through and the way to the offices and the machines, so
-            // until it is built a walk from the drive-through to them runs over the plate where it will stand.
-            "crosses PackageTable/Zone at <17.6, 2.8>",
-        ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
             // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
@@ -94,13 +88,6 @@ static class Shortfalls
             // the walks from the drive-through's drop-off over the drive-through's upgrade at that end, and a screen
             // that keeps them off it either cuts its price or stands in the way through the drop-off.
             "crosses PackageTable/Zone at <18.4, 3.8999999>",
-        ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 6)] =
-        [
-            // The sixth cafe's take-away room is open to the kitchen and the drive-through, so until the packing
-            // table is built, drags from there towards the offices run across the floor where it will stand and over
-            // its build plate, the one mark that its step shows; the plate keeps off the shortest walks and the keys.
-            "crosses PackageTable/Zone at <9, 5.3>",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 7)] =
         [
