@@ -21,22 +21,6 @@ static class Shortfalls
             // the back wall, nor farther from the machine.
             "crosses CoffeeMachine_1/Zone at <12.6, 12.5>",
         ],
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 2)] =
-        [
-            // The drive-through's upgrade lies in the strip behind the divider along the street wall, whose east
-            // mouth beside the drive-through is also the way to the first machine's upgrade; keys and drags from the
-            // offices held towards the drive-through slide along the divider and drop through that mouth over it.
-            // With the mouth narrowed and the upgrade set lower, a played-through game waited minutes at the strip.
-            "crosses DriveThru/Zone at <15.3, 1.5>",
-            // Drags from the counter to the deck's Table_10 slide down the deck's divider onto the second
-            // machine's upgrade in the corner behind it.
-            "crosses CoffeeMachine_2/Zone at <27.03, 11>",
-            // The drags in from where the player enters to the counter run past the Skates offer and over the first
-            // shelf's plate beside the door; with the entry set farther from the door, a played-through game waited
-            // seven minutes for the first machine's first upgrade.
-            "crosses Skates/Offer at <0.85, 2.3>",
-            "crosses Shelf_1/Zone at <-4.2, 1.5>",
-        ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
             // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
