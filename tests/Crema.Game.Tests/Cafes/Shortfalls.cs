@@ -9,18 +9,6 @@ static class Shortfalls
 {
     static readonly Dictionary<(string Rule, int Cafe), string[]> Known = new()
     {
-        [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 1)] =
-        [
-            // The keys from the counter's till to the lounge sofa are held up by the tables in their row, turn up to
-            // the machines and slide along the second machine's front; past its end they run onto its upgrade. Set
-            // farther back, the machine hides the upgrade's price from the camera; a partition at the machine's end
-            // hides it too, and the machines cannot come forward without narrowing the walk past the counter.
-            "crosses CoffeeMachine_2/Zone at <17.059998, 12.400001>",
-            // The straight key from the counter's drop-off to the lounge's last sofa is held up by the same row and
-            // turns up the diagonal onto the first machine's upgrade, which cannot go farther back without going under
-            // the back wall, nor farther from the machine.
-            "crosses CoffeeMachine_1/Zone at <12.6, 12.5>",
-        ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
             // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
