@@ -11,37 +11,25 @@ static class Shortfalls
     {
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 4)] =
         [
-            // The keys from the counter and the staff office to the second machine's pick-up come up beside the first
-            // machine to its west end, where its upgrade lies; at its east end the machine would hide the price.
-            "the upgrade of CoffeeMachine_2 at (12.95, 11)",
-            // From the counter's till the keys take the player up the diagonal to the back wall at the packing table's
-            // east end; the table can go no farther east while both its upgrade and the first machine's fit between.
-            "the upgrade of PackageTable at (7.13, 11.04)",
+            // The back wall west of the counter holds only the packing table and the first machine with their upgrades
+            // at their west ends, so the second machine stands beyond the first, where the keys from the counter and
+            // the offices to its pick-up come up beside the first machine to its west end and its upgrade; at its east
+            // end, the way into the booths, the machine would hide the price.
+            "the upgrade of CoffeeMachine_2 at (14.25, 11.04)",
         ],
         [(nameof(PlayerRouteTests.No_route_of_keys_or_drag_between_two_places_of_play_crosses_a_mark), 4)] =
         [
-            // The packing table and the first machine share the back wall with their upgrades between them: a drag
-            // from a corner of one's spot to the other's runs over them.
-            "crosses CoffeeMachine_1/Zone at <8.735, 11>",
-            "crosses PackageTable/Zone at <7.125, 11.040001>",
-            // The keys from the counter and the offices to the second machine's pick-up come up beside the first
-            // machine onto the upgrade at the second machine's west end, and the drags from the counter to the booths
-            // slide along the first machine into the gap between the machines, where it lies. At the east end a
-            // screen to stop the slide cuts the price, and the walks from the middle tables to the booths' trash box
-            // run into it.
-            "crosses CoffeeMachine_2/Zone at <12.95, 11>",
-            // Before the packing table is bought, the keys from the counter's drop-off to the drive-through's go up
-            // the diagonal towards the back wall and come down the other one, over the plate where the table will
-            // stand; along the table it lies on one of the two wherever it is put.
-            "crosses PackageTable/Zone at <3.3, 11>",
+            // The drags and keys from the counter to the booths slide along the first machine into the gap before the
+            // second, where its upgrade lies; the gap is as wide as it is so that the first machine leaves the price
+            // in sight, and a screen across its mouth would cut the price too.
+            "crosses CoffeeMachine_2/Zone at <14.249999, 11.039999>",
         ],
         [(nameof(PriceSightTests.No_wall_or_furniture_hides_a_price_from_the_camera), 4)] =
         [
-            // The packing table's upgrade lies at the table's east end, which cuts the lower left corner of its price;
-            // the west end is the way from the table's pick-up to the drive-through.
-            "of PackageTable/Zone at (7.13, 11.04)",
-            // The drive-through's money lies to its south and the packing table's pick-up to the east, so its upgrade
-            // stands in the corner behind it, where the drive-through and the low west wall cut its price.
+            // The drive-through fills the hatch in the low west wall; its money lies to its south and its spots to
+            // the east, so its upgrade stands in the corner behind it, where the drive-through and the wall cut its
+            // price. With the money to the north and the upgrade to the south, the walks from its spots to the offices,
+            // which lie to its south-east, would run over the upgrade.
             "of DriveThru/Zone at (0.96, 10.95)",
         ],
         [(nameof(MarkPlacementTests.Every_upgrade_lies_against_its_own_station_on_a_side_that_no_walk_uses), 5)] =
