@@ -92,30 +92,43 @@ public sealed class GuideTests
     }
 
     /// <summary>
-    /// The caption is drawn over the world, so an arrow under it is lost: from where the step before was done, the
-    /// arrow stands clear of the caption through its whole bob, in landscape and in portrait.
+    /// The steps whose spot lies under the caption, seen from where the step before was done: their arrow stands high
+    /// enough to clear the caption from there, and so stands behind it once the player is right in front of the spot.
+    /// </summary>
+    static readonly int[] SpotUnderTheCaption = [TutorialStep.BuildTable, TutorialStep.BuildPackageTable];
+
+    /// <summary>
+    /// The caption is drawn over the world, so an arrow under it is lost: from where the step before was done, and
+    /// (but for the steps above) from a step short of the target on the camera's side, the arrow stands clear of the
+    /// caption through its whole bob, in landscape and in portrait.
     /// </summary>
     [Theory]
     [MemberData(nameof(Steps))]
-    public void The_arrow_stands_clear_of_the_caption_from_where_the_step_before_was_done(int buildSteps, int step)
+    public void The_arrow_stands_clear_of_the_caption_on_the_way_to_its_target(int buildSteps, int step)
     {
+        const float shortOfTarget = 1.5f;
         using var game = AtStep(buildSteps, step);
         var guide = game.Guide.Data.StageGuide[0].guide;
         var before = guide[..step].LastOrDefault(earlier => earlier.transform is not null)?.transform!.Position ??
             game.Cafe.Player.Object.Position;
+        var ahead = Vector3.Normalize(Camera.Main!.Object.Forward with { Y = 0 });
+        var nearby = guide[step].transform!.Position - ahead * shortOfTarget;
         var caption = game.UI.Views.Hud.GuideText.Text.RectTransform;
         List<string> faults = [];
 
         foreach (var size in new Vector2[] { new(1280, 720), new(540, 960) })
         {
-            game.World.ScreenSize = size;
-            game.PlaceAt(before).Wait(1);
-            for (var frame = 0; frame < 30; frame++)
+            foreach (var vantage in SpotUnderTheCaption.Contains(step) ? [before] : new[] { before, nearby })
             {
-                var arrow = ScreenBounds(Camera.Main!, game.Guide.ArrowTransform);
-                if (caption.ActiveInHierarchy && arrow.Overlaps(caption.ScreenRect))
-                    faults.Add($"at {size} from {before.XZ()} the arrow at {arrow} goes under the caption at {caption.ScreenRect}");
-                game.Step();
+                game.World.ScreenSize = size;
+                game.PlaceAt(vantage).Wait(1);
+                for (var frame = 0; frame < 30 && game.Guide.CurrentStep == guide[step]; frame++)
+                {
+                    var arrow = ScreenBounds(Camera.Main!, game.Guide.ArrowTransform);
+                    if (caption.ActiveInHierarchy && arrow.Overlaps(caption.ScreenRect))
+                        faults.Add($"at {size} from {vantage.XZ()} the arrow at {arrow} is under {caption.ScreenRect}");
+                    game.Step();
+                }
             }
         }
 
