@@ -72,15 +72,10 @@ static class ActorParts
         const float height = 0.05f;
         var (dark, clear) = (Color.Hex(0x2B2640).WithAlpha(0.5f), Color.Hex(0x2B2640).WithAlpha(0));
         var (inner, outer) = (radius * 0.75f, radius * 1.05f);
-        m.Disc(new(0, height, 0), inner, dark, sides);
-        for (var i = 0; i < sides; i++)
-        {
-            Vector3 At(int side, float reach) =>
-                new(MathF.Cos(MathF.Tau * side / sides) * reach, height, MathF.Sin(MathF.Tau * side / sides) * reach);
-            m.Fan(
-                Vector3.UnitY,
-                (At(i, inner), dark), (At(i, outer), clear), (At(i + 1, outer), clear), (At(i + 1, inner), dark));
-        }
+        const float turn = MathF.Tau / sides;
+        static Vector3 At(float angle, float reach) => new(MathF.Cos(angle) * reach, height, MathF.Sin(angle) * reach);
+        m.Disc(new(0, height, 0), inner, dark, sides).Around(sides, (edge, _) => edge.Fan(
+            Vector3.UnitY, (At(0, inner), dark), (At(0, outer), clear), (At(turn, outer), clear), (At(turn, inner), dark)));
     });
 
     /// <summary>Lets doors open for a figure that is not the player.</summary>
