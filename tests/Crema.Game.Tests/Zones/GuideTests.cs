@@ -118,9 +118,10 @@ public sealed class GuideTests
 
         foreach (var size in new Vector2[] { new(1280, 720), new(540, 960) })
         {
+            game.World.ScreenSize = size;
             foreach (var vantage in SpotUnderTheCaption.Contains(step) ? [before] : new[] { before, nearby })
             {
-                game.World.ScreenSize = size;
+                // A player who comes this near may have done the step already, and the arrow moves on.
                 game.PlaceAt(vantage).Wait(1);
                 for (var frame = 0; frame < 30 && game.Guide.CurrentStep == guide[step]; frame++)
                 {
